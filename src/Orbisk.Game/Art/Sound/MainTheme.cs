@@ -40,15 +40,15 @@ internal static class MainTheme
     {
         (Voice Lead, string Tune, Chord[] Chords)[] sections =
         [
-            (Mallet, Verse, [C, Am, F, G, C, Am, Dm, G]),
+            (Vibes, Verse, [C, Am, F, G, C, Am, Dm, G]),
             (Bell, Bridge, [F, G, Em, Am, F, Em, Dm, G]),
-            (Mallet, Answer, [C, Am, F, G, F, G, C, G]),
+            (Vibes, Answer, [C, Am, F, G, F, G, C, G]),
         ];
         var score = new Score();
         var bars = 0;
         foreach (var (lead, tune, chords) in sections)
         {
-            score.Play(lead, tune, Eighth, bars * Bar, gain: 0.75f, swing: Swing);
+            score.Play(lead, tune, Eighth, bars * Bar, gain: 0.6f, swing: Swing);
             score.Play(Pluck, tune, Eighth, bars * Bar, gain: 0.2f, swing: Swing);
             foreach (var chord in chords)
                 Accompany(score, chord, bars++ * Bar);

@@ -19,6 +19,9 @@ internal sealed class Voice(float attack, float ring, float? release, Voice.Over
         [new(1, 1, 1), new(4, 0.22f, 0.25f), new(10, 0.04f, 0.1f)]
     );
 
+    /// <summary>A metal bar: as soft as the mallet, but it sings long enough to carry a slow tune.</summary>
+    public static readonly Voice Vibes = new(0.006f, 1.8f, null, [new(1, 1, 1), new(4, 0.16f, 0.15f)]);
+
     public static readonly Voice Bell = new(
         0.004f,
         1.1f,
