@@ -1,0 +1,51 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Orbisk.Engine;
+
+/// <summary>
+/// The JSON form of a record: one member for each public field, in declaration order; properties are never part of
+/// it. Enumerations are written as numbers and read from numbers or names; a sprite is the name of its art file.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Writing = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+        Converters = { new SpriteConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Reading = new(Writing)
+    {
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Writing);
+
+    /// <summary>The record needs a constructor without parameters; a missing member keeps what that gave it.</summary>
+    /// <exception cref="JsonException">The text is not JSON or does not fit the record.</exception>
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Reading);
+
+    public static T Clone<T>(T record) => Read<T>(Write(record))!;
+
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+            if (type.Properties[i].AttributeProvider is not System.Reflection.FieldInfo)
+                type.Properties.RemoveAt(i);
+    }
+
+    private sealed class SpriteConverter : JsonConverter<Sprite>
+    {
+        public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Sprite.Named(reader.GetString()!);
+
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
+    }
+}
