@@ -91,28 +91,28 @@ public sealed class MeshBuilder
     /// <summary>Bisects for the smallest error that the budget pays for; failing that, gives the roughest mesh.</summary>
     private List<Vertex> Fit(int triangles, bool coarse)
     {
-        var best = Tessellate(new Detail(float.MaxValue, coarse));
-        var size = best.Count > 0 ? best.Max(v => v.Position.Length()) : 1;
+        List<Vertex> corners = [];
+        Tessellate(corners, new Detail(float.MaxValue, coarse));
+        var size = corners.Count > 0 ? corners.Max(v => v.Position.Length()) : 1;
         float tooFine = size / 1000,
             fits = size / 2;
         for (var step = 0; step < 8; step++)
         {
-            var error = MathF.Sqrt(tooFine * fits);
-            var corners = Tessellate(new Detail(error, coarse));
-            if (corners.Count <= triangles * 3)
-                (best, fits) = (corners, error);
+            var detail = new Detail(MathF.Sqrt(tooFine * fits), coarse);
+            if (solids.Sum(solid => solid.CountTriangles(detail)) <= triangles)
+                fits = detail.Error;
             else
-                tooFine = error;
+                tooFine = detail.Error;
         }
-        return best;
+        Tessellate(corners, new Detail(fits, coarse));
+        return corners;
     }
 
-    private List<Vertex> Tessellate(Detail detail)
+    private void Tessellate(List<Vertex> corners, Detail detail)
     {
-        List<Vertex> corners = [];
+        corners.Clear();
         foreach (var solid in solids)
             solid.AppendTo(corners, detail);
-        return corners;
     }
 
     private static Mesh Weld(List<Vertex> corners, Mesh? coarse = null)

@@ -100,18 +100,25 @@ public abstract class Solid(Color color)
     /// <summary>Adds three corners for each triangle of every copy.</summary>
     internal void AppendTo(List<Vertex> corners, Detail detail)
     {
-        if (isTrim && detail.Coarse)
-            return;
-        var surface = new Surface();
-        var scale = MathF.Cbrt(MathF.Abs(copies[0].GetDeterminant()));
-        Tessellate(surface, detail with { Error = detail.Error / scale });
-        if (topColor is { } top)
+        var surface = Draw(detail);
+        if (topColor is { } top && surface.Corners.Count > 0)
             surface.Fade(top);
         for (var i = 0; i < copies.Count; i++)
             surface.CopyTo(corners, copies[i], copyColors?[i % copyColors.Length]);
     }
 
+    internal int CountTriangles(Detail detail) => Draw(detail).Corners.Count / 3 * copies.Count;
+
     private protected abstract void Tessellate(Surface surface, Detail detail);
+
+    private Surface Draw(Detail detail)
+    {
+        var surface = new Surface();
+        var scale = MathF.Cbrt(MathF.Abs(copies[0].GetDeterminant()));
+        if (!(isTrim && detail.Coarse))
+            Tessellate(surface, detail with { Error = detail.Error / scale });
+        return surface;
+    }
 
     private Solid Then(Matrix4x4 move) => Repeat(1, _ => move);
 

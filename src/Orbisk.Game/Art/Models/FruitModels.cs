@@ -103,24 +103,15 @@ internal static class FruitModels
 
     private static void MelonSlice(MeshBuilder m)
     {
-        m.Extrude(Pine, 22, HalfMoon(54)).Smooth().Turn(-60, 0, 0);
-        m.Extrude(Cream, 24, HalfMoon(48)).Smooth().At(0, -1, 1).Turn(-60, 0, 0);
-        m.Extrude(Red, 26, HalfMoon(43)).Smooth().At(0, -2, 2).Turn(-60, 0, 0);
+        m.Extrude(Pine, 22, HalfMoon(54)).Turn(-60, 0, 0);
+        m.Extrude(Cream, 24, HalfMoon(48)).At(0, -1, 1).Turn(-60, 0, 0);
+        m.Extrude(Red, 26, HalfMoon(43)).At(0, -2, 2).Turn(-60, 0, 0);
         m.Disc(Ink, 3).Scale(1, 1, 1.6f).Row(4, 18, 0, 0).At(0, 25, -12).Turn(-60, 0, 0);
         m.Disc(Ink, 3).Scale(1, 1, 1.6f).Row(3, 18, 0, 0).At(0, 25, -27).Turn(-60, 0, 0);
     }
 
-    private static (float, float)[] HalfMoon(float r) =>
-        [
-            (-r, 0),
-            (-r, -1),
-            (-r, -r * 0.4f),
-            (-r * 0.45f, -r * 0.95f),
-            (r * 0.45f, -r * 0.95f),
-            (r, -r * 0.4f),
-            (r, -1),
-            (r, 0),
-        ];
+    private static (float, float)[] HalfMoon(float radius) =>
+        [.. Enumerable.Range(0, 15).Select(i => (radius * float.CosPi(i / 14f), -radius * float.SinPi(i / 14f)))];
 
     private static void Pineapple(MeshBuilder m)
     {

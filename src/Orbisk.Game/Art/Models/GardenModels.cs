@@ -96,9 +96,9 @@ internal static class GardenModels
 
     private static void Pumpkin(MeshBuilder m)
     {
-        m.Lathe(Color.Hex(0xf56a10), (0, 4), (50, -8), (58, 76), (0, 62)).Ribs(9, 0.16f).Smooth().Fade(Orange);
-        m.Tube(Pine, 7, (0, 60, 0), (0, 78, 0), (10, 84, 0)).Taper(1.2f, 0.7f);
-        m.Leaf(Green, 36).Turn(-8, -120, 0).Up(69);
+        m.Ball(Color.Hex(0xee5f0c), 32).Fade(Orange).Scale(0.72f, 1.1f, 1).At(0, 35, 20).Ring(7);
+        m.Cone(Pine, 9, 26, 5).Turn(0, 0, -10).Up(58);
+        m.Leaf(Green, 34).Turn(-4, -120, 0).Up(72);
     }
 
     private static void Well(MeshBuilder m)

@@ -56,8 +56,8 @@ internal static class SpecialModels
     private static void GoldSack(MeshBuilder m)
     {
         m.Lathe(Wood, (0, 0), (56, 0), (52, 56), (14, 76), (36, 96)).Smooth().Fade(Dough);
-        m.Dome(Crust, 35).Scale(1, 0.2f, 1).Up(95);
-        m.Cylinder(Amber, 12, 4).Fade(Yellow).Stud(5, 36, 0, 45).Up(67);
+        m.Dome(Amber, 35).Scale(1, 0.2f, 1).Up(95);
+        m.Cylinder(Amber, 12, 4).Fade(Yellow).Stud(5, 36, 0, 45).Up(69).Trim();
         m.Torus(Red, 25, 5).Up(78);
         m.Group(Coin).Scale(0.46f).Turn(-68, 0, 0).At(0, 40, -45);
     }
