@@ -45,6 +45,9 @@ public partial class Node
     /// <summary>The scene that holds the node; null until it has joined one.</summary>
     public Scene? Scene => this as Scene ?? Parent?.Scene;
 
+    /// <summary>Runs once, before any node that arrives together with this one wakes. For making services known.</summary>
+    protected virtual void OnJoinedScene() { }
+
     /// <summary>Runs once, when every singleton that arrives together with the node has been registered.</summary>
     protected virtual void CustomAwake() { }
 
@@ -123,7 +126,7 @@ public partial class Node
 
     internal void Awaken()
     {
-        RegisterSingletons();
+        Register();
         RunAwake();
         RefreshActivity();
     }
@@ -139,12 +142,14 @@ public partial class Node
 
     internal void DropDestroyedChildren() => children.RemoveAll(static child => !child.IsAlive);
 
-    private void RegisterSingletons()
+    private void Register()
     {
         if (this is ISingleton && IsAlive && !Singleton.TryRegister(this))
             Destroy();
+        else
+            OnJoinedScene();
         for (int i = 0; i < children.Count; i++)
-            children[i].RegisterSingletons();
+            children[i].Register();
     }
 
     private void RunAwake()

@@ -1,0 +1,29 @@
+namespace Orbisk.Art;
+
+/// <summary>What draws over what, and so what takes a press first.</summary>
+public static class Layers
+{
+    public const int World = 0;
+    public const int Joystick = 10;
+
+    /// <summary>The level's HUD, the home screen's tabs.</summary>
+    public const int Screen = 20;
+    public const int MenuBar = 30;
+    public const int Header = 40;
+
+    /// <summary>Popups that are placed in a scene, the live events' screens among them.</summary>
+    public const int MenuPopup = 50;
+
+    /// <summary>Popups made by <see cref="Gameplay.UI.PopupController"/>.</summary>
+    public const int Popup = 60;
+    public const int Shop = 70;
+    public const int Rewards = 80;
+    public const int Tutorial = 90;
+    public const int Banner = 100;
+
+    /// <summary>Full-screen adverts, the store's sheet and other pages of outside services.</summary>
+    public const int Service = 110;
+    public const int Transition = 120;
+    public const int Toast = 130;
+    public const int Offline = 140;
+}

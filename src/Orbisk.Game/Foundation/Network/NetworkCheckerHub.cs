@@ -1,0 +1,39 @@
+namespace Orbisk;
+
+/// <summary>The overlay that holds the game still while the device is offline.</summary>
+public sealed class NetworkCheckerHub : Widget
+{
+    private readonly Panel main;
+    private bool isClosing;
+
+    public NetworkCheckerHub()
+    {
+        this.FillLayer(Layers.Offline);
+        Add(Theme.Cover());
+        main = Add(Theme.Panel(860, 860, "No connection", Hue.Red)).Scaled(0);
+        main.Add(Theme.Icon("wifi-off", 300)).At(0, 160);
+        main.Add(Theme.Paragraph("The game is paused. Check your internet connection, then try again.", 720, 190))
+            .At(0, -90);
+        main.Add(Theme.Button("retry", "Try again")).At(0, -290).Clicked += Close;
+    }
+
+    public void Register() => EventDispatcher.Listen(this, EventId.ShowNetworkError, Open);
+
+    public void Open(object? data)
+    {
+        if (Active)
+            return;
+        Active = true;
+        Time.HaltWhileActive(this);
+        main.ScaleTo(1, 0.5f, Ease.OutBack).Realtime();
+    }
+
+    public void Close()
+    {
+        if (isClosing || !Runtime.Current.Host.Device.IsReachable)
+            return;
+        isClosing = true;
+        main.KillTweens();
+        main.ScaleTo(0, 0.5f, Ease.OutBack).Realtime().OnComplete(() => Active = isClosing = false);
+    }
+}

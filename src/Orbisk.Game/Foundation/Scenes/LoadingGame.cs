@@ -1,0 +1,34 @@
+namespace Orbisk.Gameplay.UI;
+
+/// <summary>The first screen. It fills its bar, then opens the level for a new player and the home screen for others.</summary>
+public sealed partial class LoadingGame : Widget
+{
+    private SceneController sceneController => Inject<SceneController>();
+
+    public void AnimationLoading()
+    {
+        foreach (var image in fx)
+        {
+            var (seconds, delay) = (Rng.Range(1, 1.5f), Rng.Range(0, 0.5f));
+            image.MoveYTo(image.Y + Rng.Range(10f, 20), seconds, Ease.InOutSine).Delayed(delay).Yoyo();
+            image.RotateBy(Rng.Range(15f, 30), 2 * seconds, Ease.InOutSine).Delayed(delay).Yoyo();
+        }
+        bear.ScaleTo(1.2f, 0.5f, Ease.OutBack).Delayed(0.1f).Yoyo();
+    }
+
+    protected override void Start()
+    {
+        Runtime.Current.TargetFrameRate = 60;
+        FillBarAndLeave();
+        AnimationLoading();
+    }
+
+    private async Step FillBarAndLeave()
+    {
+        imageFill.FillAmount = 0;
+        await Delay(100);
+        await imageFill.FillTo(1, 2, Ease.Linear);
+        bool isNewPlayer = DBController.Instance.LEVEL < GameConfig.LEVEL_BACK_TO_HOME;
+        sceneController.ChangeScene(isNewPlayer ? SceneType.GamePlay : SceneType.MainMenu);
+    }
+}

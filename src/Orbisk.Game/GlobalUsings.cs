@@ -1,0 +1,2 @@
+global using Orbisk.Art;
+global using Orbisk.Gameplay.UI;
