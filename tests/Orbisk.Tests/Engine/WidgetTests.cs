@@ -1,0 +1,71 @@
+namespace Orbisk.Tests;
+
+public class WidgetTests
+{
+    private static TestGame WithScreen(out Widget screen)
+    {
+        var game = TestGame.With();
+        screen = game.Runtime.Scene.Add(new Widget().Stretch());
+        return game;
+    }
+
+    [Fact]
+    public void Anchors_pivots_and_scale_place_a_widget_on_the_canvas()
+    {
+        using var game = WithScreen(out var screen);
+        var corner = screen.Add(new Widget(200, 100)).Pivoted(1, 1).AtCorner(Corner.TopRight, -40, -60).Scaled(2);
+        var child = corner.Add(new Widget(10, 10)).AtEdge(Edge.Left);
+
+        Assert.Equal(new Vector2(100, 800), child.CanvasPosition);
+        child.CanvasPosition = new(0, 0);
+        Assert.Equal(new Vector2(-50, -400), child.Position);
+    }
+
+    [Fact]
+    public void A_tap_reaches_only_the_frontmost_enabled_button()
+    {
+        using var game = WithScreen(out var screen);
+        int taps = 0;
+        var raised = screen.Add(new Button("raised", 100, 100) { Layer = 1 });
+        screen.Add(new Button("under", 100, 100)).At(300, 0);
+        screen.Add(Theme.Cover());
+        raised.Clicked += () => taps++;
+
+        game.Tap("raised").Drag(Vector2.Zero, new(400, 0));
+        raised.Interactable = false;
+        game.TapAt(Vector2.Zero);
+        Assert.Equal((1, false), (taps, game.CanTap("under")));
+    }
+
+    [Fact]
+    public void A_list_takes_a_drag_from_its_buttons_and_stays_within_its_ends()
+    {
+        using var game = WithScreen(out var screen);
+        int taps = 0;
+        var rows = new Column(0);
+        for (int i = 0; i < 10; i++)
+            rows.Add(new Button($"row{i}", 400, 200)).Clicked += () => taps++;
+        var list = screen.Add(new ScrollList("list", 400, 600, rows));
+        Assert.False(game.CanTap("row9"));
+
+        game.Drag(new(0, -250), new(0, 250)).Advance(2);
+        Assert.InRange(list.Offset, 500, 1400);
+        game.Send(new PointerMoved(Vector2.Zero), new WheelTurned(-50)).Advance(2).Tap("row9");
+        Assert.Equal((1400, 1), (list.Offset, taps));
+    }
+
+    [Fact]
+    public void A_text_field_edits_whole_characters_and_keeps_the_keys_from_the_joystick()
+    {
+        using var game = WithScreen(out var screen);
+        var stick = screen.Add(Theme.Joystick());
+        var field = screen.Add(new TextInput("name", 400, 100, new Widget(), Theme.InkText("")) { MaxLength = 3 });
+        string? ended = null;
+        field.EditEnded += text => ended = text;
+
+        game.Tap(field).Send(new TextTyped("aя🐻z"), new KeyPressed(KeyCode.Backspace), new KeyPressed(KeyCode.W));
+        Assert.Equal(Vector2.Zero, stick.Direction);
+        game.Press(KeyCode.Enter).Press(KeyCode.W);
+        Assert.Equal(("aя", Vector2.UnitY), (ended, stick.Direction));
+    }
+}
