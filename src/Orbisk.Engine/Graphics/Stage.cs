@@ -10,6 +10,9 @@ public class Stage : Spatial
     /// <summary>What shows where nothing is drawn; clear lets the interface behind the view show through.</summary>
     public Color Background { get; set; } = Color.Clear;
 
+    /// <summary>When above 0, lit models darken below y = 0 and are black at this depth.</summary>
+    public float DarkDepth { get; set; }
+
     /// <summary>The active models, in no particular order.</summary>
     public ReadOnlySpan<Model> Models => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(models);
 

@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Orbisk.Desktop;
+
+/// <summary>What makes one painting differ from another. Box is in canvas units.</summary>
+internal readonly record struct PictureKey(Sprite? Sprite, string? Text, TextStyle Style, Vector2 Box, Vector2 Density);
+
+/// <param name="Uv">From the picture's top left to its bottom right.</param>
+/// <param name="Area">Where the picture lies in its widget's box.</param>
+internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Area, bool IsOpaque);
+
+/// <summary>Keeps painted pictures in textures, within a budget. Small ones share pages; a large one has its own.</summary>
+internal sealed class Atlas(GL gl)
+{
+    private const int PageSide = 1024;
+
+    private readonly Dictionary<PictureKey, Picture> pictures = [];
+    private readonly List<AtlasPage> pages = [];
+    private long frame;
+    private long bytes;
+
+    /// <summary>Drops the pages that have gone unused the longest. Their pictures are painted again when needed.</summary>
+    public void NextFrame(long budgetBytes)
+    {
+        frame++;
+        while (bytes > budgetBytes)
+            Drop(pages.MinBy(static page => page.LastUsed)!);
+    }
+
+    public Picture? Find(in PictureKey key)
+    {
+        if (pictures.TryGetValue(key, out var picture))
+            picture.Page.LastUsed = frame;
+        return picture;
+    }
+
+    public Picture Add(in PictureKey key, SKBitmap bitmap, Rect area)
+    {
+        var (page, uv) = Place(bitmap);
+        page.LastUsed = frame;
+        return pictures[key] = new Picture(page, uv, area, IsOpaque(bitmap));
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            if (pixels[alpha] < byte.MaxValue)
+                return false;
+        return true;
+    }
+
+    private (AtlasPage, Rect) Place(SKBitmap bitmap)
+    {
+        var size = new PixelSize(bitmap.Width + 2 * AtlasPage.Gutter, bitmap.Height + 2 * AtlasPage.Gutter);
+        if (Math.Max(size.Width, size.Height) <= PageSide && size.Width * size.Height <= PageSide * PageSide / 8)
+        {
+            for (int i = pages.Count - 1; i >= 0; i--)
+                if (pages[i].TryAdd(bitmap) is { } uv)
+                    return (pages[i], uv);
+            size = new PixelSize(PageSide, PageSide);
+        }
+        var page = new AtlasPage(gl, size);
+        pages.Add(page);
+        bytes += page.Bytes;
+        return (page, page.TryAdd(bitmap)!.Value);
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        foreach (var (key, picture) in pictures)
+            if (picture.Page == page)
+                pictures.Remove(key);
+        pages.Remove(page);
+        bytes -= page.Bytes;
+        page.Dispose();
+    }
+}

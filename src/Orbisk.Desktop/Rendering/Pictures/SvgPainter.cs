@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Orbisk.Desktop;
+
+/// <summary>Paints the sprites that are written in SVG.</summary>
+public sealed class SvgPainter(IContent content)
+{
+    private readonly Dictionary<FileSprite, SKSvg> files = [];
+
+    /// <exception cref="ContentException">The file is missing or is not SVG.</exception>
+    public SKBitmap Paint(FileSprite sprite, PixelSize pixels)
+    {
+        if (!files.TryGetValue(sprite, out var svg))
+        {
+            string name = $"data/{sprite.Path}";
+            files[sprite] = svg = Parse(
+                content.ReadText(sprite.Path) ?? throw new ContentException($"{name} is missing."),
+                name
+            );
+        }
+        var bounds = svg.Picture!.CullRect;
+        float scale = Math.Min(pixels.Width / bounds.Width, pixels.Height / bounds.Height);
+        return Paint(svg.Picture, pixels, new Vector2(scale));
+    }
+
+    /// <exception cref="ContentException">The sprite's elements are not SVG.</exception>
+    public static SKBitmap Paint(DrawnSprite sprite, Vector2 box, PixelSize pixels)
+    {
+        // The parser rounds a document's size to whole units, so the view box is stretched over whole pixels.
+        using var svg = Parse(
+            $"""
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
+                 width="{pixels.Width}" height="{pixels.Height}" viewBox="0 0 {box.X} {box.Y}"
+                 preserveAspectRatio="none">{sprite.Elements(box)}</svg>
+            """,
+            $"the sprite '{sprite.Name}'"
+        );
+        return Paint(svg.Picture!, pixels, Vector2.One);
+    }
+
+    private static SKBitmap Paint(SKPicture picture, PixelSize pixels, Vector2 scale)
+    {
+        var bitmap = Bitmaps.Clear(pixels);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+        canvas.Scale(scale.X, scale.Y);
+        canvas.Translate(-picture.CullRect.MidX, -picture.CullRect.MidY);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    private static SKSvg Parse(string text, string name)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            if (svg.FromSvg(text) is not { CullRect.IsEmpty: false })
+                throw new FormatException("It holds no picture.");
+            return svg;
+        }
+        catch (Exception e)
+        {
+            svg.Dispose();
+            throw new ContentException($"Cannot read {name}: {e.Message}");
+        }
+    }
+}

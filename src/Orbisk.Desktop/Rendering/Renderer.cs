@@ -1,0 +1,186 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Orbisk.Desktop;
+
+/// <summary>Draws a frame's list into the window. What it holds on the graphics card ends with the window's context.</summary>
+public sealed class Renderer
+{
+    /// <summary>A widget scaled beyond this is painted at twice the density, so that it stays sharp.</summary>
+    private const float SharpScale = 1.35f;
+
+    private static readonly Color Bare = Color.Hex(0x26205c);
+
+    private readonly GL gl;
+    private readonly GameWindow window;
+    private readonly SpriteBatch batch;
+    private readonly StageRenderer stages;
+    private readonly PictureStore pictures;
+    private readonly Surround surround;
+    private readonly StageBatches stageBatches = new();
+    private readonly FrameCache<(PixelSize Size, int Samples), RenderTarget> targets;
+    private readonly List<(int Command, Picture? Picture)> frontToBack = [];
+    private Letterbox box;
+
+    /// <param name="fault">Told once of each picture that cannot be painted.</param>
+    public Renderer(GameWindow window, IContent content, Action<Exception> fault)
+    {
+        (this.window, gl) = (window, window.Gl);
+        batch = new SpriteBatch(gl);
+        stages = new StageRenderer(gl);
+        pictures = new PictureStore(gl, stages, content, fault);
+        surround = new Surround(batch, pictures);
+        targets = new(4, key => new RenderTarget(gl, key.Size, key.Samples));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <param name="qualityLevel">0 is the best picture.</param>
+    public void Draw(DrawList list, int qualityLevel = 0)
+    {
+        box = window.Letterbox;
+        batch.Window = box.Window;
+        pictures.NextFrame(box.Area.Size);
+        stages.NextFrame();
+        targets.NextFrame();
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        if (!PaintWhatShows(list, commands))
+        {
+            batch.Use(SpriteBatch.Plain, box.Area, isBlended: false);
+            batch.AddQuad(box.Area.Rect, Matrix3x2.Identity, default, new Shade(Bare));
+        }
+        for (int i = frontToBack.Count - 1; i >= 0; i--)
+        {
+            var (index, picture) = frontToBack[i];
+            ref var command = ref commands[index];
+            if (command.Stage is not null)
+                DrawStage(command, qualityLevel);
+            else if (command.Sprite is not null)
+                DrawSprite(command, picture, VerticesOf(list, command));
+            else
+                DrawText(command, picture!);
+        }
+        surround.Draw(box);
+        batch.Flush();
+    }
+
+    /// <summary>The frame that was just drawn. Call it before the window presents it.</summary>
+    public SKBitmap Capture() => gl.ReadBitmap(box.Window, SKAlphaType.Opaque);
+
+    private static ReadOnlySpan<UiVertex> VerticesOf(DrawList list, in DrawCommand command) =>
+        CollectionsMarshal.AsSpan(list.Vertices).Slice(command.FirstVertex, command.VertexCount);
+
+    private static bool IsUpright(in Matrix3x2 m) => m is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    private static Rect BoxOf(in DrawCommand command) => Rect.Around(Vector2.Zero, command.Size);
+
+    private static Shade ShadeOf(in DrawCommand command) =>
+        new(command.Tint.WithAlpha(command.Tint.A * command.State.Alpha), command.State.Grey, command.State.Bright);
+
+    private static bool IsOpaque(in DrawCommand command, Picture? picture) =>
+        ShadeOf(command).Tint.A >= 1 && (command.Stage?.Background.A >= 1 || (picture?.IsOpaque ?? command.Stage is null));
+
+    /// <summary>Goes from the front to the first layer that hides the rest; false when there is none.</summary>
+    private bool PaintWhatShows(DrawList list, ReadOnlySpan<DrawCommand> commands)
+    {
+        frontToBack.Clear();
+        for (int i = commands.Length - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
+                continue;
+            Picture? picture = null;
+            if (command.Stage is null && command.Sprite != Sprite.Solid && (picture = PictureOf(command)) is null)
+                continue;
+            frontToBack.Add((i, picture));
+            if (IsOpaque(command, picture) && CoversCanvas(command, VerticesOf(list, command)))
+                return true;
+        }
+        return false;
+    }
+
+    private Picture? PictureOf(in DrawCommand command)
+    {
+        var m = command.State.Transform;
+        bool isMagnified =
+            m.M11 * m.M11 + m.M12 * m.M12 > SharpScale * SharpScale
+            && Math.Max(command.Size.X, command.Size.Y) < Canvas.Width;
+        var density = box.Scale * (isMagnified ? 2 : 1);
+        return pictures.Get(new PictureKey(command.Sprite, command.Text, command.Style, command.Size, density));
+    }
+
+    private bool CoversCanvas(in DrawCommand command, ReadOnlySpan<UiVertex> vertices)
+    {
+        if (!IsUpright(command.State.Transform))
+            return false;
+        Rect area;
+        if (command.Stage is not null)
+            area = BoxOf(command).Transformed(command.State.Transform);
+        else if (vertices.Length == 6 && vertices[0].Uv == Vector2.UnitY)
+            area = new Rect(vertices[0].Position, vertices[2].Position);
+        else
+            return false;
+        return box.PixelsOf(area.Intersect(command.State.Clip)) == box.Area;
+    }
+
+    /// <summary>Moves an unscaled picture by less than a pixel, so that its texels fall on the window's pixels.</summary>
+    private Matrix3x2 SnappedToPixels(in Matrix3x2 transform, Rect picture)
+    {
+        if (transform is not { M11: 1, M12: 0, M21: 0, M22: 1 })
+            return box.ToPixels;
+        var area = picture.Transformed(transform * box.ToPixels);
+        return box.ToPixels
+            * Matrix3x2.CreateTranslation(-area.Min)
+            * Matrix3x2.CreateScale(PixelSize.Covering(area.Size).Vector / area.Size)
+            * Matrix3x2.CreateTranslation(Vector2.Round(area.Min + new Vector2(0.01f)));
+    }
+
+    private void DrawSprite(in DrawCommand command, Picture? picture, ReadOnlySpan<UiVertex> vertices)
+    {
+        var toPixels =
+            picture is null || command.Sprite is DrawnSprite { Border: > 0 }
+                ? box.ToPixels
+                : SnappedToPixels(command.State.Transform, picture.Area);
+        var (uv, shade) = (picture?.Uv ?? default, ShadeOf(command));
+        uint texture = picture?.Page.Texture ?? SpriteBatch.Plain;
+        batch.Use(texture, box.PixelsOf(command.State.Clip), isBlended: !IsOpaque(command, picture));
+        foreach (var vertex in vertices)
+            batch.Add(Vector2.Transform(vertex.Position, toPixels), uv.Min + uv.Size * vertex.Uv, shade);
+    }
+
+    private void DrawText(in DrawCommand command, Picture picture)
+    {
+        var transform = command.State.Transform;
+        batch.Use(picture.Page.Texture, box.PixelsOf(command.State.Clip), isBlended: true);
+        batch.AddQuad(picture.Area, transform * SnappedToPixels(transform, picture.Area), picture.Uv, ShadeOf(command));
+    }
+
+    private void DrawStage(in DrawCommand command, int qualityLevel)
+    {
+        var state = command.State;
+        var (clip, shade) = (box.PixelsOf(state.Clip), ShadeOf(command));
+        bool isOpaque = IsOpaque(command, picture: null);
+        // In software, smoothing a whole screen of edges would cost more than drawing it.
+        int samples = (window.IsSoftware && isOpaque) || qualityLevel > 1 ? 0 : 4;
+        batch.Flush();
+        if (samples == 0 && shade == new Shade(Color.White) && isOpaque && IsUpright(state.Transform))
+        {
+            var area = box.PixelsOf(BoxOf(command).Transformed(state.Transform));
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Viewport(area);
+            gl.Scissor(PixelRect.Nearest(area.Rect.Intersect(clip.Rect)));
+            stageBatches.Collect(command.Stage!, PixelSize.Covering(area.Rect.Size));
+            stages.Draw(stageBatches);
+            return;
+        }
+        var target = targets[(PixelSize.Covering(command.Size * box.Scale), samples)];
+        target.Begin();
+        stageBatches.Collect(command.Stage!, target.Size);
+        stages.Draw(stageBatches);
+        target.End();
+        var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
+        batch.Use(target.Texture, clip, isBlended: !isOpaque);
+        batch.AddQuad(BoxOf(command), toPixels, new Rect(Vector2.UnitY, Vector2.UnitX), shade);
+    }
+}

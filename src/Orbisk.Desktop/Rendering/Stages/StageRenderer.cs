@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace Orbisk.Desktop;
+
+/// <summary>Draws a stage's batches into the current viewport.</summary>
+internal sealed class StageRenderer(GL gl)
+{
+    private readonly FrameCache<Mesh, GpuMesh> meshes = new(600, mesh => new GpuMesh(gl, mesh));
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[MaterialShader.All.Length];
+
+    public void NextFrame() => meshes.NextFrame();
+
+    public void Draw(StageBatches stage)
+    {
+        gl.Clear(stage.Background, ClearBufferMask.DepthBufferBit);
+        SwitchDepth(true);
+        Material? material = null;
+        foreach (var batch in stage.Batches)
+        {
+            if (batch.Material != material)
+                Use(material = batch.Material, stage);
+            meshes[batch.Mesh].Draw(batch.Instances);
+        }
+        gl.DepthMask(true);
+        SwitchDepth(false);
+    }
+
+    private void SwitchDepth(bool isOn)
+    {
+        gl.Switch(EnableCap.DepthTest, isOn);
+        gl.Switch(EnableCap.CullFace, isOn);
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void Use(Material material, StageBatches stage)
+    {
+        int kind = 0;
+        while (!MaterialShader.All[kind].Handles(material))
+            kind++;
+        var shader = MaterialShader.All[kind];
+        var program = programs[kind] ??= new ShaderProgram(gl, MaterialShader.VertexSource, shader.FragmentSource);
+        program.Use();
+        program.Set("viewProjection", stage.ViewProjection);
+        program.Set("darkening", stage.DarkDepth > 0 ? 1 / stage.DarkDepth : 0);
+        program.Set("toSun", Lighting.ToSun);
+        program.Set("halfway", Lighting.Halfway(stage.Gaze));
+        shader.SetUniforms(program, material);
+        gl.Switch(EnableCap.Blend, material.IsBlended);
+        gl.DepthMask(!material.IsBlended);
+    }
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.Text.Json;
+using Orbisk.Desktop;
+
+namespace Orbisk.Dev;
+
+/// <param name="Figures">Written as the last line of the output, in JSON with camel-case names.</param>
+/// <param name="Passed">False makes the exit code 1.</param>
+public sealed record Outcome(object Figures, bool Passed);
+
+/// <summary>A command of <c>./dev</c>. Deriving from this is all it takes to add one.</summary>
+public abstract class DevCommand : Command
+{
+    protected DevCommand(string name, string description)
+        : base(name, description) => SetAction(Execute);
+
+    public static void Progress(string line) => Console.Error.WriteLine(line);
+
+    protected abstract Outcome Run(ParseResult arguments);
+
+    private int Execute(ParseResult arguments)
+    {
+        var outcome = RunOrExplain(arguments);
+        Console.WriteLine(JsonSerializer.Serialize(outcome.Figures, JsonSerializerOptions.Web));
+        return outcome.Passed ? 0 : 1;
+    }
+
+    private Outcome RunOrExplain(ParseResult arguments)
+    {
+        try
+        {
+            return Run(arguments);
+        }
+        catch (Exception e) when (e is StartupException or ContentException or IOException or UnauthorizedAccessException)
+        {
+            Progress(e.Message);
+            return new Outcome(new { Error = e.Message }, Passed: false);
+        }
+    }
+}

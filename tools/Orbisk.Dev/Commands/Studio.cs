@@ -1,0 +1,59 @@
+using Orbisk.Desktop;
+using SkiaSharp;
+
+namespace Orbisk.Dev;
+
+/// <summary>A real window with the real renderer, in which a headless run can be seen.</summary>
+public sealed class Studio : IDisposable
+{
+    public static readonly PixelSize DefaultSize = new(540, 960);
+
+    private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+
+    public Studio(PixelSize? size = null)
+    {
+        try
+        {
+            window = new GameWindow(size ?? DefaultSize);
+            renderer = new Renderer(window, FolderContent.Shipped, Faults.Add);
+        }
+        catch
+        {
+            display?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Pictures that could not be painted.</summary>
+    public List<Exception> Faults { get; } = [];
+
+    /// <summary>Draws and presents the run's current frame, and waits until that is done.</summary>
+    public void Show(Runtime runtime)
+    {
+        Draw(runtime);
+        window.Present();
+        window.Gl.Finish();
+    }
+
+    public SKBitmap Photograph(Runtime runtime)
+    {
+        Draw(runtime);
+        var picture = renderer.Capture();
+        window.Present();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        display?.Dispose();
+    }
+
+    private void Draw(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        renderer.Draw(runtime.Canvas.Draw(), runtime.QualityLevel);
+    }
+}

@@ -1,0 +1,65 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Orbisk.Desktop;
+
+namespace Orbisk.Dev;
+
+/// <summary>An X server without a screen, on which this process and its children open their windows.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Terminate = 15;
+
+    private readonly Process server;
+    private readonly string? formerDisplay = Environment.GetEnvironmentVariable("DISPLAY");
+
+    private VirtualDisplay()
+    {
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2560x2160x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new StartupException("There is no display, and Xvfb is not installed (apt-get install xvfb).");
+        }
+        server.BeginErrorReadLine();
+        string number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start.");
+        SetDisplay($":{number}");
+    }
+
+    /// <summary>Null when there is a display already.</summary>
+    public static VirtualDisplay? StartIfNeeded() =>
+        OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY") ? new VirtualDisplay() : null;
+
+    /// <summary>Asks the process to end, so that it can tidy up.</summary>
+    public static void AskToEnd(Process process) => _ = kill(process.Id, Terminate);
+
+    public void Dispose()
+    {
+        AskToEnd(server);
+        server.WaitForExit();
+        server.Dispose();
+        SetDisplay(formerDisplay);
+    }
+
+    private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
+
+    // The runtime keeps its own copy of the environment, which native libraries do not see.
+    private static void SetDisplay(string? display)
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        _ = setenv("DISPLAY", display ?? "", overwrite: 1);
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+}
