@@ -79,7 +79,8 @@ public sealed class Renderer
         new(command.Tint.WithAlpha(command.Tint.A * command.State.Alpha), command.State.Grey, command.State.Bright);
 
     private static bool IsOpaque(in DrawCommand command, Picture? picture) =>
-        ShadeOf(command).Tint.A >= 1 && (command.Stage?.Background.A >= 1 || (picture?.IsOpaque ?? command.Stage is null));
+        ShadeOf(command).Tint.A >= 1
+        && (command.Stage?.Background.A >= 1 || (picture?.IsOpaque ?? command.Stage is null));
 
     /// <summary>Goes from the front to the first layer that hides the rest; false when there is none.</summary>
     private bool PaintWhatShows(DrawList list, ReadOnlySpan<DrawCommand> commands)

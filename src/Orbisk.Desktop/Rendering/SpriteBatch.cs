@@ -84,7 +84,11 @@ internal sealed class SpriteBatch
         gl.BindTexture(TextureTarget.Texture2D, settings.Texture);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(corners),
+            BufferUsageARB.StreamDraw
+        );
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
         corners.Clear();
     }

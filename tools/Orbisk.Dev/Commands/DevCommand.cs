@@ -31,7 +31,8 @@ public abstract class DevCommand : Command
         {
             return Run(arguments);
         }
-        catch (Exception e) when (e is StartupException or ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is StartupException or ContentException or IOException or UnauthorizedAccessException)
         {
             Progress(e.Message);
             return new Outcome(new { Error = e.Message }, Passed: false);

@@ -53,7 +53,11 @@ public static class ContactSheets
             int x = Gap + index % columns * (width + Gap);
             int y = LabelHeight + index / columns * (height + LabelHeight);
             using var image = SKImage.FromEncodedData(file);
-            canvas.DrawImage(image, SKRect.Create(x, y, width, height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            canvas.DrawImage(
+                image,
+                SKRect.Create(x, y, width, height),
+                new SKSamplingOptions(SKCubicResampler.Mitchell)
+            );
             canvas.DrawText(Path.GetFileNameWithoutExtension(file), x, y - 7, SKTextAlign.Left, font, ink);
         }
         return sheet;
