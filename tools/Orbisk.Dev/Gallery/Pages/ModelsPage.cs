@@ -2,16 +2,17 @@ using Orbisk.Art;
 
 namespace Orbisk.Dev;
 
-/// <summary>Every model twice: as its icon, and below that on a stage, all scaled to one width.</summary>
+/// <summary>A sheet for each theme, with every model twice: as its icon, and below that on a stage, all scaled to one width.</summary>
 public sealed class ModelsPage : IGalleryPage
 {
-    private const int Columns = 6;
-    private const int PerShot = Columns * 5;
+    private const int Columns = 5;
+
+    private static readonly string[] Sheets = ["fastfood", "fruit", "sweets", "toys", "garden", "town", "scenery"];
 
     public IEnumerable<Shot> Shots =>
         Models
-            .Names.Chunk(PerShot)
-            .Select((names, index) => new Shot($"models-{index + 1}", () => TestGame.With(() => Showcase(names))));
+            .Names.GroupBy(name => Sheets.FirstOrDefault(name.StartsWith, "special"))
+            .Select(sheet => new Shot($"models-{sheet.Key}", () => TestGame.With(() => Showcase([.. sheet]))));
 
     private static Widget Showcase(string[] names)
     {
@@ -22,16 +23,19 @@ public sealed class ModelsPage : IGalleryPage
         page.Add(new StageView(stage, Canvas.Width, Canvas.Height / 2)).At(0, -Canvas.Height / 4);
         foreach (var (index, name) in names.Index())
         {
-            var cell = new Vector2(index % Columns - (Columns - 1) / 2f, 2 - index / Columns);
-            page.Add(Theme.Icon(Models.Icon(name), 160)).At(cell.X * 176, Canvas.Height / 4 + cell.Y * 184);
+            var cell = new Vector2(
+                index % Columns - (Columns - 1) / 2f,
+                (names.Length - 1) / Columns / 2f - index / Columns
+            );
+            page.Add(Theme.Icon(Models.Icon(name), 190)).At(cell.X * 208, Canvas.Height / 4 + cell.Y * 224);
             var mesh = Models.Get(name);
             var size = mesh.Bounds.Size;
             stage.Add(
                 new Model(mesh)
                 {
                     CastsShadow = true,
-                    LocalPosition = new Vector3(cell.X * 1.9f, 0, cell.Y * 2.5f),
-                    LocalScale = new Vector3(1.5f / Math.Max(size.Y, Math.Max(size.X, size.Z))),
+                    LocalPosition = new Vector3(cell.X * 2.2f, 0, cell.Y * 3),
+                    LocalScale = new Vector3(1.8f / Math.Max(size.Y, Math.Max(size.X, size.Z))),
                 }
             );
         }
