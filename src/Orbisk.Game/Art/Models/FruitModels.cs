@@ -8,7 +8,7 @@ internal static class FruitModels
         [
             new("fruit_apple", 1.15f, Apple),
             new("fruit_orange", 1.1f, OrangeFruit),
-            new("fruit_strawberry", 1.1f, m => m.Group(Strawberry).Turn(40, 0, -15)) { IconPitch = 30 },
+            new("fruit_strawberry", 1.1f, m => m.Group(Strawberry).Turn(15, 0, -25)) { IconPitch = 10 },
             new("fruit_pear", 1, Pear),
             new("fruit_plum", 1, Plum),
             new("fruit_lemon_slice", 1.3f, LemonSlice) { IconPitch = 20 },

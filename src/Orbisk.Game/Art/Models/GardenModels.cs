@@ -126,7 +126,7 @@ internal static class GardenModels
 
     private static void Windmill(MeshBuilder m)
     {
-        m.Cylinder(Steel, 58, 8).Above(6, Lime).Round(3);
+        m.Cylinder(Steel, 64, 8).Above(6, Lime).Round(3);
         m.Cone(Cream, 38, 66, 27).Above(12, White).Up(8);
         m.Lathe(Red, (0, 72), (33, 72), (26, 94), (0, 108)).Round(8);
         m.Door(Bark, 16, 24).At(0, 8, -36);
