@@ -1,1 +1,1 @@
-return 0;
+return Orbisk.Desktop.PlayCommand.Run(args, Console.Error);

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         Allocator.KeepFreedMemory();
         SDL_SetAppMetadata(Title, null as string, "orbisk");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // Left to itself, SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");

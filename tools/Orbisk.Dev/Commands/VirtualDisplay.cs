@@ -8,14 +8,17 @@ namespace Orbisk.Dev;
 /// <summary>An X server without a screen, on which this process and its children open their windows.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public static readonly PixelSize Size = new(2560, 2160);
+
     private const int Terminate = 15;
 
     private readonly Process server;
     private readonly string? formerDisplay = Environment.GetEnvironmentVariable("DISPLAY");
 
-    private VirtualDisplay()
+    public VirtualDisplay()
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2560x2160x24 -nolisten tcp -noreset")
+        // Should this process be killed, the server ends by itself a little after its last window.
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Size}x24 -nolisten tcp -terminate 30")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

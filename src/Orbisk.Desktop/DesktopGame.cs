@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Orbisk.Desktop;
+
+/// <summary>Puts the game on this machine and plays it until its window is closed.</summary>
+internal static class DesktopGame
+{
+    /// <exception cref="StartupException" />
+    /// <exception cref="ContentException" />
+    public static void Play(string dataPath, PixelSize? size, string? sideScene, TextWriter errors)
+    {
+        var content = FolderContent.Shipped;
+        // The first SVG is slow to read, so this also readies the painter while the window opens.
+        var icon = Task.Run(() => PaintIcon(content));
+
+        using var quit = new QuitSignals();
+        using var folder = new DataFolder(dataPath);
+        var settings = new LayeredSettings(content, folder, Environment.GetEnvironmentVariables());
+        var diagnostics = new Diagnostics(folder, errors);
+        using var storage = SqliteStorage.Open(folder.PathOf(SqliteStorage.FileName), diagnostics.Notice);
+        using var window = new GameWindow(size);
+        using var audio = SdlAudio.Open();
+        var device = new DesktopDevice(DesktopDevice.Describe(window), settings, DesktopDevice.OpenInSystem);
+        var host = new Host(storage, audio, device, content, folder, settings, diagnostics);
+
+        using var runtime = new Runtime(host, seed: Random.Shared.Next());
+        OrbiskGame.Launch(runtime, sideScene);
+        var renderer = new Renderer(window, content, diagnostics.Fault);
+        using (var picture = icon.GetAwaiter().GetResult())
+            window.SetIcon(picture);
+        new GameLoop(window, renderer, runtime).RunUntil(() => quit.WasRaised);
+    }
+
+    private static SKBitmap PaintIcon(IContent content) =>
+        new SvgPainter(content).Paint((FileSprite)Sprite.Named("app-icon"), new PixelSize(128, 128));
+}

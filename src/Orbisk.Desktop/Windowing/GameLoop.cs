@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Orbisk.Desktop;
+
+/// <summary>Runs, draws and paces the frames.</summary>
+internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runtime)
+{
+    private const int MinimisedWaitMs = 250;
+
+    private readonly EventPump events = new(window, runtime.Input);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double lastFrame;
+    private double nextFrame;
+
+    public void RunUntil(Func<bool> mustQuit)
+    {
+        while (!events.WasClosed && !mustQuit())
+        {
+            if (window.IsMinimised)
+            {
+                // Out of sight the game stands still, and only wakes to hear that it has lost the focus.
+                if (events.Pump(MinimisedWaitMs))
+                    RunFrame();
+                continue;
+            }
+            events.Pump(waitMs: 0);
+            RunFrame();
+            renderer.Draw(runtime.Canvas.Draw(), runtime.QualityLevel);
+            window.Present();
+            WaitForNextFrame();
+        }
+    }
+
+    private void RunFrame()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        runtime.Frame(now - lastFrame);
+        lastFrame = now;
+        window.TakesText = runtime.Input.TextFocus is not null;
+    }
+
+    private void WaitForNextFrame()
+    {
+        double rate = runtime.TargetFrameRate > 0 ? runtime.TargetFrameRate : 60;
+        // Where presenting waits for the display, aiming a little high leaves the beat to the display.
+        if (window.RefreshRate is { } display && display < rate + 1)
+            rate = window.IsSoftware ? display : display * 1.02;
+        double now = clock.Elapsed.TotalSeconds;
+        nextFrame = Math.Max(now, nextFrame + 1 / rate);
+        SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
+    }
+}

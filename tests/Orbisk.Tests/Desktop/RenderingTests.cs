@@ -1,0 +1,76 @@
+using Orbisk.Desktop;
+using Orbisk.Dev;
+
+namespace Orbisk.Tests;
+
+public sealed class RenderingTests
+{
+    [Theory]
+    [InlineData("Play", false, 1, false)]
+    [InlineData("A line that is far too long for its box", false, 1, true)]
+    [InlineData("Two short lines", true, 2, false)]
+    [InlineData("One\nTwo\nThree", false, 3, true)]
+    [InlineData("A paragraph that is far too long to fit on two lines", true, 3, true)]
+    [InlineData("Unbreakablewordthatisverylong", true, 1, true)]
+    public void Text_wraps_or_shrinks_into_its_box_and_loses_nothing(string text, bool wrap, int lines, bool shrinks)
+    {
+        var style = new TextStyle(50, Color.White, Color.Black, Wrap: wrap);
+        var layout = TextLayout.Fit(text, style, new Vector2(300, 120), line => line.Length * 0.5f);
+        Assert.Equal((lines, shrinks), (layout.Lines.Count, layout.FontSize < style.Size));
+        Assert.Equal(text.Replace('\n', ' '), string.Join(' ', layout.Lines));
+        Assert.InRange(layout.Lines.Max(line => line.Length * 0.5f) * layout.FontSize, 1, 300);
+    }
+
+    [Fact]
+    public void Every_shipped_picture_paints_and_a_bad_one_is_named()
+    {
+        var host = new HeadlessHost { Content = { ["art/torn.svg"] = "<svg><g></svg>" } };
+        var painter = new SvgPainter(host);
+        var size = new PixelSize(32, 32);
+        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data", "art"), "*.svg"))
+        {
+            using var picture = painter.Paint((FileSprite)Sprite.Named(Path.GetFileNameWithoutExtension(file)), size);
+            Assert.True(picture.Pixels.Any(pixel => pixel.Alpha > 0), $"{file} is blank.");
+        }
+        foreach (string name in (string[])["torn", "absent"])
+        {
+            var fault = Assert.Throws<ContentException>(() => painter.Paint((FileSprite)Sprite.Named(name), size));
+            Assert.Contains($"data/art/{name}.svg", fault.Message);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0)]
+    [InlineData(1279, 720, 437, 0)]
+    [InlineData(540, 1200, 0, 120)]
+    public void The_pointer_finds_the_canvas_in_any_window(int width, int height, float left, float top)
+    {
+        var box = new Letterbox(new PixelSize(width, height));
+        var corner = new Vector2(-Canvas.Width, Canvas.Height) / 2;
+        Assert.Equal(corner, Vector2.Round(box.ToCanvas(new Vector2(left, top))));
+        Assert.Equal(-corner, Vector2.Round(box.ToCanvas(new Vector2(width - left, height - top))));
+    }
+
+    [Fact]
+    public void A_stage_is_culled_and_batched_with_coarse_meshes_far_away_and_blended_ones_last()
+    {
+        Vertex[] corners = [new(-Vector3.One, default, default), new(Vector3.One, default, default)];
+        var mesh = new Mesh(corners, []) { Coarse = new Mesh(corners, []) };
+        using var game = TestGame.With(() => new Stage());
+        var stage = game.Find<Stage>()!;
+        stage.Camera = stage.Add(new Camera());
+        stage.Add(new Model(mesh) { Position = new(0, 0, 5), Material = Material.Glass });
+        Vector3[] seen = [new(0, 0, 10), new(3.5f, 0, 10), new(0, 0, 300)];
+        Vector3[] unseen = [new(0, 0, -10), new(8, 0, 10), new(0, -9, 10), new(0, 0, 700)];
+        foreach (var place in seen.Concat(unseen))
+            stage.Add(new Model(mesh) { Position = place });
+
+        var batches = new StageBatches();
+        for (int frame = 0; frame < 2; frame++)
+            batches.Collect(stage, new PixelSize(540, 960));
+        Assert.Equal(
+            [(mesh, Material.Lit, 2), (mesh.Coarse, Material.Lit, 1), (mesh, Material.Glass, 1)],
+            batches.Batches.ToArray().Select(batch => (batch.Mesh, batch.Material, batch.Instances.Length))
+        );
+    }
+}
