@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orbisk.Engine;
 
 /// <summary>
@@ -8,7 +10,13 @@ public sealed class HeadlessHost : IAudio, IDevice, IContent, ISettings, IDiagno
 {
     public IStorage Storage { get; set; } = new MemoryStorage();
     public MemoryFolder DataFolder { get; } = new();
-    public Dictionary<string, string> Settings { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Starts as the shipped settings, under paths such as <c>Links:Privacy</c>.</summary>
+    public Dictionary<string, string> Settings { get; } =
+        new(
+            Flatten(JsonNode.Parse(FolderContent.Shipped.ReadText("settings.json") ?? "{}"), ""),
+            StringComparer.OrdinalIgnoreCase
+        );
 
     /// <summary>Stands in for shipped files, by path; null hides a file.</summary>
     public Dictionary<string, string?> Content { get; } = [];
@@ -53,6 +61,11 @@ public sealed class HeadlessHost : IAudio, IDevice, IContent, ISettings, IDiagno
     void IDiagnostics.Notice(string message) => Notices.Add(message);
 
     void IDiagnostics.Fault(Exception exception) => Faults.Add(exception);
+
+    private static IEnumerable<KeyValuePair<string, string>> Flatten(JsonNode? node, string path) =>
+        node is JsonObject section
+            ? section.SelectMany(member => Flatten(member.Value, $"{path}:{member.Key}"))
+            : [new(path[1..], $"{node}")];
 }
 
 public sealed class MemoryStorage : IStorage

@@ -1,4 +1,6 @@
 using Orbisk.MainMenuBar;
+using Orbisk.Vask.Ad;
+using Orbisk.Vask.Analytic;
 
 namespace Orbisk;
 
@@ -15,6 +17,14 @@ public sealed class RunScene : Scene
         Add(new SceneController());
         Add(new NetworkChecker());
         Add(new ToastMessage());
+        Add(new LocalServices());
+        Add(new TrackingController());
+        Add(new FirebaseAnalyticController());
+        Add(new GameAnalyticController());
+        Add(new ApplovinMaxController());
+        Add(new AdsController());
+        Add(new OneSignalController());
+        Add(new InAppReviewController());
         Add(new ProjectInstaller());
     }
 }
@@ -25,5 +35,9 @@ public sealed class ProjectInstaller : Installer
     {
         Bind<AudioController>();
         Bind<SceneController>();
+        Bind<TrackingController>();
+        Bind<TrackingController>("Global");
+        Bind<AdsController>();
+        Bind<AdsController>("Global");
     }
 }

@@ -23,6 +23,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The running scene's name.</summary>
     public string Scene => Runtime.Scene.Name;
 
+    /// <summary>The very first launch of an installation. It is the only one that meets the consent form.</summary>
+    public static TestGame FirstLaunch(HeadlessHost? host = null, int seed = 1)
+    {
+        var game = new TestGame(host ?? new HeadlessHost(), seed);
+        OrbiskGame.Launch(game.Runtime);
+        return game.Frame();
+    }
+
     /// <summary>Launches as a player does, on the loading screen.</summary>
     public static TestGame Launch(Action<DBController>? save = null, HeadlessHost? host = null, int seed = 1) =>
         In(SceneType.Loading, save, host, seed);
@@ -44,6 +52,7 @@ public sealed partial class TestGame : IDisposable
     )
     {
         var game = new TestGame(host ?? new HeadlessHost(), seed);
+        Store.CheckDependency(Vask.Ad.Consent.LocalConsentService.AnswerKey, key => Store.Save(key, true));
         OrbiskGame.Launch(
             game.Runtime,
             () =>

@@ -31,12 +31,23 @@ public sealed partial class SettingData
             if (slot.Count > 0)
                 slot.Count--;
             Save();
+            var tracking = TrackingController.Instance;
+            tracking.TrackingResource(FlowType.Sink, $"{boosterType}", 1, $"{itemType}", itemID);
+            tracking.BoosterUsage[boosterType] = tracking.BoosterUsage.GetValueOrDefault(boosterType) + 1;
         }
 
         public void AddBooster(BoosterType boosterType, int amount, ItemType itemType, string? itemId)
         {
             SlotOf(boosterType).Count += amount;
             Save();
+            if (amount > 0)
+                TrackingController.Instance.TrackingResource(
+                    FlowType.Source,
+                    $"{boosterType}",
+                    amount,
+                    $"{itemType}",
+                    itemId ?? ""
+                );
         }
 
         /// <summary>Lends the booster that the tutorial uses. It is not stored until the tutorial has used it or ends.</summary>

@@ -65,6 +65,13 @@ public sealed partial class SettingData
             SpinAmount -= spinUsed;
             SpinUsageCount++;
             DBController.Instance.SPIN_DATA = this;
+            TrackingController.Instance.TrackingResource(
+                FlowType.Sink,
+                "Spin",
+                spinUsed,
+                nameof(ItemType.spin),
+                "spin"
+            );
         }
 
         /// <summary>Takes today's free roll.</summary>

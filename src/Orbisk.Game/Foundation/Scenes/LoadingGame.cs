@@ -1,3 +1,5 @@
+using Orbisk.Vask.Ad;
+
 namespace Orbisk.Gameplay.UI;
 
 /// <summary>The first screen. It fills its bar, then opens the level for a new player and the home screen for others.</summary>
@@ -21,6 +23,8 @@ public sealed partial class LoadingGame : Widget
         Runtime.Current.TargetFrameRate = 60;
         FillBarAndLeave();
         AnimationLoading();
+        ApplovinMaxController.Instance.HideBanner();
+        TrackingController.Instance.TrackingStartSession();
     }
 
     private async Step FillBarAndLeave()
@@ -29,6 +33,8 @@ public sealed partial class LoadingGame : Widget
         await Delay(100);
         await imageFill.FillTo(1, 2, Ease.Linear);
         bool isNewPlayer = DBController.Instance.LEVEL < GameConfig.LEVEL_BACK_TO_HOME;
+        if (!isNewPlayer)
+            ApplovinMaxController.Instance.HideBanner();
         sceneController.ChangeScene(isNewPlayer ? SceneType.GamePlay : SceneType.MainMenu);
     }
 }

@@ -1,0 +1,115 @@
+using Orbisk.Vask.Ad.Consent;
+using Orbisk.Vask.Ad.Utils;
+using Orbisk.Vask.Database;
+
+namespace Orbisk.Vask.Ad;
+
+/// <summary>
+/// The game's wrapper over the advert network. This file starts it: the network, then consent, then the units. A format
+/// whose unit id is not set is left out.
+/// </summary>
+public sealed partial class ApplovinMaxController : Node, ISingleton
+{
+    private static readonly RunLocal<bool> Initialized = new(() => false);
+    private static readonly RunLocal<Action?> InitializedListeners = new(() => null);
+
+    private readonly string bannerAdUnitId = Setting.Text("Ads:Units:Banner");
+    private readonly string interstitialAdUnitId = Setting.Text("Ads:Units:Interstitial");
+    private readonly string rewardAdUnitId = Setting.Text("Ads:Units:Rewarded");
+    private readonly string openAdUnitId = Setting.Text("Ads:Units:AppOpen");
+    private readonly string mrecAdUnitId = Setting.Text("Ads:Units:Mrec");
+    private readonly MonetDatabase db = new();
+
+    private Inform inform = null!;
+    private bool exceptFocusAd;
+
+    /// <summary>Consent is settled and the units are set up.</summary>
+    public static bool IsInitialized => Initialized.Value;
+
+    public static ref Action? OnInitializedEvent => ref InitializedListeners.Value;
+
+    public bool isTurnOnAd { get; private set; }
+
+    /// <summary>The player owns a no-ads product. It stops neither the banner nor rewarded adverts.</summary>
+    public bool isNoAd { get; private set; }
+
+    /// <summary>An app-open advert may show when the window regains the focus.</summary>
+    public bool enableFocusAd { get; private set; }
+
+    private IAdNetwork Network => Inject<IAdNetwork>();
+
+    /// <summary>Why adverts that the player did not ask for may not show now; Unknown when they may.</summary>
+    private ShowAdResult Refusal =>
+        (isNoAd ? ShowAdResult.BuyNoAd : 0)
+        | (isTurnOnAd ? 0 : ShowAdResult.SetTurnOnAdFalse)
+        | (IsInitialized ? 0 : ShowAdResult.NotInitialized);
+
+    /// <summary>Opens the page that shows each unit's state.</summary>
+    public static void ShowTestSuit()
+    {
+        if (IsInitialized)
+            ApplovinMaxController.Instance.Network.ShowDebugger();
+    }
+
+    public void SetFocusAd(bool enable) => enableFocusAd = enable;
+
+    public void SetIsNoAd(bool value) => isNoAd = value;
+
+    public void SetTurnOnAd(bool value) => isTurnOnAd = value;
+
+    /// <summary>Skips the next chance of an app-open advert.</summary>
+    public void EnableExceptFocusAd() => exceptFocusAd = true;
+
+    public void OnInitSdk(bool hasConsent)
+    {
+        if (IsInitialized)
+            return;
+        Network.SetHasUserConsent(hasConsent);
+        InitAdsBeforeSdkInit();
+    }
+
+    protected override void CustomAwake()
+    {
+        Network.Initialized += AskForConsent;
+        Network.Initialize(Setting.Text("Ads:Key"), Setting.Flag("Ads:DoNotSell"));
+        isTurnOnAd = !Setting.Flag("Ads:AsyncWithRemote", otherwise: true);
+        LoadInform();
+        Runtime.Current.Input.FocusChanged += OnApplicationFocus;
+    }
+
+    protected override void Start() => Outside.Analytics.SubscribeToImpressions(Network);
+
+    private void LoadInform()
+    {
+        inform = Add(Inform.InformCanvas()).Named("[InformMax]");
+        EnableCoverBanner(false);
+    }
+
+    private void AskForConsent()
+    {
+        Log.Info("MAX SDK Initialized");
+        Network.SetUserId(db.UUID);
+        Log.Info($"===================> uuid: {db.UUID}");
+        Add(
+            new ConsentDialog(
+                Setting.Flag("Ads:Consent:UnderAge"),
+                OnInitSdk,
+                [.. Setting.Text("Ads:Consent:TestDevices").Split(',', StringSplitOptions.RemoveEmptyEntries)],
+                Setting.Choice("Ads:Consent:DebugGeography", DebugGeography.Disabled)
+            )
+        );
+    }
+
+    private void InitAdsBeforeSdkInit()
+    {
+        Log.Info("===== InitAdsBeforeSdkInit");
+        InitializeOpenAd();
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
+        InitializeBannerAds();
+        InitializeMRecAds();
+        Initialized.Value = true;
+        Log.Info("===== InitAdsBeforeSdkInit 2");
+        OnInitializedEvent?.Invoke();
+    }
+}
