@@ -7,6 +7,9 @@ namespace Orbisk.Desktop;
 /// <summary>Draws a frame's list into the window. What it holds on the graphics card ends with the window's context.</summary>
 public sealed class Renderer
 {
+    /// <summary>From this quality level on, the edges in an opaque stage are not smoothed.</summary>
+    public const int PlainQuality = 1;
+
     /// <summary>A widget scaled beyond this is painted at twice the density, so that it stays sharp.</summary>
     private const float SharpScale = 1.35f;
 
@@ -37,7 +40,7 @@ public sealed class Renderer
     }
 
     /// <param name="qualityLevel">0 is the best picture.</param>
-    public void Draw(DrawList list, int qualityLevel = 0)
+    public void Draw(DrawList list, int qualityLevel)
     {
         box = window.Letterbox;
         batch.Window = box.Window;
@@ -162,8 +165,7 @@ public sealed class Renderer
         var state = command.State;
         var (clip, shade) = (box.PixelsOf(state.Clip), ShadeOf(command));
         bool isOpaque = IsOpaque(command, picture: null);
-        // In software, smoothing a whole screen of edges would cost more than drawing it.
-        int samples = (window.IsSoftware && isOpaque) || qualityLevel > 1 ? 0 : 4;
+        int samples = isOpaque && qualityLevel >= PlainQuality ? 0 : 4;
         batch.Flush();
         if (samples == 0 && shade == new Shade(Color.White) && isOpaque && IsUpright(state.Transform))
         {

@@ -8,13 +8,20 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
 {
     private const int MinimisedWaitMs = 250;
 
+    /// <summary>When late frames lead punctual ones by this many, the rest of the scene is drawn plainly.</summary>
+    private const int LateFramesBorne = 30;
+
     private readonly EventPump events = new(window, runtime.Input);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;
     private double nextFrame;
+    private int lateFrames;
+
+    private bool IsStruggling => lateFrames >= LateFramesBorne;
 
     public void RunUntil(Func<bool> mustQuit)
     {
+        runtime.SceneLoaded += () => lateFrames = 0;
         while (!events.WasClosed && !mustQuit())
         {
             if (window.IsMinimised)
@@ -26,7 +33,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
             }
             events.Pump(waitMs: 0);
             RunFrame();
-            renderer.Draw(runtime.Canvas.Draw(), runtime.QualityLevel);
+            renderer.Draw(runtime.Canvas.Draw(), IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
             window.Present();
             WaitForNextFrame();
         }
@@ -47,6 +54,8 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
         if (window.RefreshRate is { } display && display < rate + 1)
             rate = window.IsSoftware ? display : display * 1.02;
         double now = clock.Elapsed.TotalSeconds;
+        if (!IsStruggling)
+            lateFrames = Math.Max(0, lateFrames + (now - lastFrame > 1.15 / rate ? 1 : -1));
         nextFrame = Math.Max(now, nextFrame + 1 / rate);
         SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
     }

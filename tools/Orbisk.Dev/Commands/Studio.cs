@@ -29,17 +29,17 @@ public sealed class Studio : IDisposable
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
 
-    /// <summary>Draws and presents the run's current frame, and waits until that is done.</summary>
+    /// <summary>Draws and presents the run's current frame as a machine short of time does, and waits for it.</summary>
     public void Show(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, Renderer.PlainQuality);
         window.Present();
         window.Gl.Finish();
     }
 
     public SKBitmap Photograph(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, runtime.QualityLevel);
         var picture = renderer.Capture();
         window.Present();
         return picture;
@@ -51,9 +51,9 @@ public sealed class Studio : IDisposable
         display?.Dispose();
     }
 
-    private void Draw(Runtime runtime)
+    private void Draw(Runtime runtime, int qualityLevel)
     {
         runtime.MakeCurrent();
-        renderer.Draw(runtime.Canvas.Draw(), runtime.QualityLevel);
+        renderer.Draw(runtime.Canvas.Draw(), qualityLevel);
     }
 }

@@ -11,11 +11,11 @@ internal static class Lighting
         uniform vec3 halfway;
 
         vec3 lit(vec3 albedo, vec3 n) {
-            vec3 sky = mix(vec3(0.56, 0.5, 0.56), vec3(0.64, 0.68, 0.76), n.y * 0.5 + 0.5);
-            vec3 sun = vec3(0.45, 0.4, 0.29) * max(dot(n, toSun) * 0.85 + 0.15, 0.0);
+            vec3 sky = mix(vec3(0.64, 0.57, 0.62), vec3(0.69, 0.72, 0.79), n.y * 0.5 + 0.5);
+            vec3 sun = vec3(0.42, 0.38, 0.28) * max(dot(n, toSun) * 0.85 + 0.15, 0.0);
             float shine = max(dot(n, halfway), 0.0);
             shine *= shine; shine *= shine; shine *= shine; shine *= shine; shine *= shine; shine *= shine;
-            return mix(albedo * (sky + sun), vec3(1.0, 0.98, 0.92), 0.34 * shine);
+            return mix(albedo * (sky + sun), vec3(1.0, 0.98, 0.92), 0.4 * shine);
         }
         """;
 
