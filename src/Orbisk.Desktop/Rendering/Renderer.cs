@@ -59,10 +59,10 @@ public sealed class Renderer
             ref var command = ref commands[index];
             if (command.Stage is not null)
                 DrawStage(command, qualityLevel);
-            else if (command.Sprite is not null)
-                DrawSprite(command, picture, VerticesOf(list, command));
+            else if (picture is not null && (command.Text is not null || IsTiltedWhole(list, command)))
+                DrawWhole(command, picture);
             else
-                DrawText(command, picture!);
+                DrawSprite(command, picture, VerticesOf(list, command));
         }
         surround.Draw(box);
         batch.Flush();
@@ -75,6 +75,9 @@ public sealed class Renderer
         CollectionsMarshal.AsSpan(list.Vertices).Slice(command.FirstVertex, command.VertexCount);
 
     private static bool IsUpright(in Matrix3x2 m) => m is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    private static bool IsTiltedWhole(DrawList list, in DrawCommand command) =>
+        command.State.Transform.M12 != 0 && VerticesOf(list, command) is [_, _, { Uv: { X: 1, Y: 0 } }, _, _, _];
 
     private static Rect BoxOf(in DrawCommand command) => Rect.Around(Vector2.Zero, command.Size);
 
@@ -95,7 +98,7 @@ public sealed class Renderer
             if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
                 continue;
             Picture? picture = null;
-            if (command.Stage is null && command.Sprite != Sprite.Solid && (picture = PictureOf(command)) is null)
+            if (command.Stage is null && command.Sprite != Sprite.Solid && (picture = PictureOf(list, command)) is null)
                 continue;
             frontToBack.Add((i, picture));
             if (IsOpaque(command, picture) && CoversCanvas(command, VerticesOf(list, command)))
@@ -104,14 +107,19 @@ public sealed class Renderer
         return false;
     }
 
-    private Picture? PictureOf(in DrawCommand command)
+    private Picture? PictureOf(DrawList list, in DrawCommand command)
     {
         var m = command.State.Transform;
         bool isMagnified =
             m.M11 * m.M11 + m.M12 * m.M12 > SharpScale * SharpScale
             && Math.Max(command.Size.X, command.Size.Y) < Canvas.Width;
         var density = box.Scale * (isMagnified ? 2 : 1);
-        return pictures.Get(new PictureKey(command.Sprite, command.Text, command.Style, command.Size, density));
+        return pictures.Get(
+            new PictureKey(command.Sprite, command.Text, command.Style, command.Size, density)
+            {
+                HasMargin = IsTiltedWhole(list, command),
+            }
+        );
     }
 
     private bool CoversCanvas(in DrawCommand command, ReadOnlySpan<UiVertex> vertices)
@@ -153,7 +161,7 @@ public sealed class Renderer
             batch.Add(Vector2.Transform(vertex.Position, toPixels), uv.Min + uv.Size * vertex.Uv, shade);
     }
 
-    private void DrawText(in DrawCommand command, Picture picture)
+    private void DrawWhole(in DrawCommand command, Picture picture)
     {
         var transform = command.State.Transform;
         batch.Use(picture.Page.Texture, box.PixelsOf(command.State.Clip), isBlended: true);

@@ -4,7 +4,11 @@ using SkiaSharp;
 namespace Orbisk.Desktop;
 
 /// <summary>What makes one painting differ from another. Box is in canvas units.</summary>
-internal readonly record struct PictureKey(Sprite? Sprite, string? Text, TextStyle Style, Vector2 Box, Vector2 Density);
+internal readonly record struct PictureKey(Sprite? Sprite, string? Text, TextStyle Style, Vector2 Box, Vector2 Density)
+{
+    /// <summary>A clear pixel all round, which smooths the edges of a sprite that is drawn at an angle.</summary>
+    public bool HasMargin { get; init; }
+}
 
 /// <param name="Uv">From the picture's top left to its bottom right.</param>
 /// <param name="Area">Where the picture lies in its widget's box.</param>

@@ -12,5 +12,14 @@ public static class Bitmaps
         return bitmap;
     }
 
+    /// <summary>A copy with one clear pixel all round.</summary>
+    public static SKBitmap WithMargin(this SKBitmap bitmap)
+    {
+        var framed = Clear(new PixelSize(bitmap.Width + 2, bitmap.Height + 2));
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(bitmap.Info, framed.GetAddress(1, 1), framed.RowBytes);
+        return framed;
+    }
+
     public static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
 }

@@ -33,7 +33,7 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
                 ? texts.Paint(key.Text!, key.Style, key.Box, key.Density)
                 : (Paint(key.Sprite, key.Box, key.Density), Rect.Around(Vector2.Zero, key.Box));
             using (bitmap)
-                return atlas.Add(key, bitmap, area);
+                return key.HasMargin ? AddWithMargin(key, bitmap) : atlas.Add(key, bitmap, area);
         }
         catch (Exception e)
         {
@@ -41,6 +41,13 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
             fault(e);
             return null;
         }
+    }
+
+    private Picture AddWithMargin(in PictureKey key, SKBitmap bitmap)
+    {
+        using var framed = bitmap.WithMargin();
+        var growth = new Vector2(framed.Width, framed.Height) / new Vector2(bitmap.Width, bitmap.Height);
+        return atlas.Add(key, framed, Rect.Around(Vector2.Zero, key.Box * growth));
     }
 
     private SKBitmap Paint(Sprite sprite, Vector2 box, Vector2 density)

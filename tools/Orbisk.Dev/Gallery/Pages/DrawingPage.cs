@@ -14,7 +14,10 @@ public sealed class DrawingPage : IGalleryPage
         page.Add(Theme.InkText("Right: Привет ★ ∞ ✓", width: 1000)).Aligned(TextAlign.Right).At(0, 770);
         page.Add(Theme.Text("A line that must shrink to fit into its box", FontSize.Large, 700)).At(0, 680);
 
-        var coins = Enumerable.Range(0, 5).Select(i => page.Add(Theme.Icon("coin", 170)).At(200 * i - 400, 500)).ToList();
+        var coins = Enumerable
+            .Range(0, 5)
+            .Select(i => page.Add(Theme.Icon("coin", 170)).At(200 * i - 400, 500))
+            .ToList();
         coins[0].IsGrey = true;
         coins[1].Scale = new Vector2(0.4f);
         coins[2].Alpha = 0.4f;
@@ -36,8 +39,17 @@ public sealed class DrawingPage : IGalleryPage
         var stage = new Stage { Background = background };
         var mesh = Models.Get(Models.Names[0]);
         var tint = Color.White.WithAlpha(material is null ? 1 : 0.5f);
-        stage.Add(new Model(mesh) { CastsShadow = true, Material = material ?? Material.Lit, Tint = tint });
-        stage.Camera = stage.Add(new Camera { Position = new Vector3(0, 2, -2) * mesh.Bounds.Size.Y, FieldOfView = 35 });
+        stage.Add(
+            new Model(mesh)
+            {
+                CastsShadow = true,
+                Material = material ?? Material.Lit,
+                Tint = tint,
+            }
+        );
+        stage.Camera = stage.Add(
+            new Camera { Position = new Vector3(0, 2, -2) * mesh.Bounds.Size.Y, FieldOfView = 48 }
+        );
         stage.Camera.LookAt(mesh.Bounds.Center);
         return stage;
     }
