@@ -25,10 +25,14 @@ internal static class DesktopGame
 
         using var runtime = new Runtime(host, seed: Random.Shared.Next());
         OrbiskGame.Launch(runtime, sideScene);
-        var renderer = new Renderer(window, content, diagnostics.Fault);
+        var renderer = new Renderer(window, content, diagnostics.Report);
         using (var picture = icon.GetAwaiter().GetResult())
             window.SetIcon(picture);
-        new GameLoop(window, renderer, runtime).RunUntil(() => quit.WasRaised);
+        new GameLoop(window, renderer, runtime).RunUntil(() =>
+            quit.WasRaised || diagnostics.UnreadableContent is not null
+        );
+        if (diagnostics.UnreadableContent is { } unreadable)
+            throw unreadable;
     }
 
     private static SKBitmap PaintIcon(IContent content) =>

@@ -9,6 +9,9 @@ public sealed class Diagnostics(IDataFolder folder, TextWriter errors) : IDiagno
 
     private readonly HashSet<string> reported = [];
 
+    /// <summary>A data file that the running game needed and could not read. There is no playing on without it.</summary>
+    public ContentException? UnreadableContent { get; private set; }
+
     public void Log(LogLevel level, string message)
     {
         errors.WriteLine($"{level}: {message}");
@@ -17,8 +20,16 @@ public sealed class Diagnostics(IDataFolder folder, TextWriter errors) : IDiagno
 
     public void Notice(string message) => errors.WriteLine(message);
 
-    /// <summary>A fault that comes back every frame is written once.</summary>
     public void Fault(Exception exception)
+    {
+        if (exception is ContentException unreadable)
+            UnreadableContent ??= unreadable;
+        else
+            Report(exception);
+    }
+
+    /// <summary>A fault that comes back every frame is written once.</summary>
+    public void Report(Exception exception)
     {
         if (reported.Count >= FaultsRemembered)
             reported.Clear();

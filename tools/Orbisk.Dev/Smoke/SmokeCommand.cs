@@ -13,7 +13,9 @@ public sealed class SmokeCommand()
     protected override Outcome Run(ParseResult arguments)
     {
         using var display = new VirtualDisplay();
-        using var reference = TestGame.Launch();
+        using var reference = new Runtime(new HeadlessHost().ToHost(), seed: 1);
+        OrbiskGame.Launch(reference);
+        reference.Frame(seconds: 0);
         using var expected = Photograph(reference);
 
         Progress("Starting the game");
@@ -40,10 +42,10 @@ public sealed class SmokeCommand()
         );
     }
 
-    private static SKBitmap Photograph(TestGame game)
+    private static SKBitmap Photograph(Runtime runtime)
     {
         using var studio = new Studio();
-        return studio.Photograph(game.Runtime);
+        return studio.Photograph(runtime);
     }
 
     private static double Likeness(SKBitmap expected, SKBitmap seen) =>
