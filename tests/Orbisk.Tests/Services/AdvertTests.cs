@@ -69,7 +69,12 @@ public class AdvertTests
     {
         using var game = Start(host: new HeadlessHost { Settings = { [what] = "true" } });
         List<string> answers = [];
-        Ads.ShowReward(RewardAdsPos.RW_REVIVE, () => answers.Add("reward"), () => answers.Add("left"), () => answers.Add("not ready"));
+        Ads.ShowReward(
+            RewardAdsPos.RW_REVIVE,
+            () => answers.Add("reward"),
+            () => answers.Add("left"),
+            () => answers.Add("not ready")
+        );
         if (what == "watch")
             game.WatchAdvert();
         else if (what == "skip")

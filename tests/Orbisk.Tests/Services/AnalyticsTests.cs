@@ -19,23 +19,44 @@ public class AnalyticsTests
     [InlineData("""{"revive":"abc","time_multi":2}""", false, true, 1f, " --- revivePrice")]
     [InlineData("""{"turn_on_ads":true,"time_multi":"1,5"}""", false, true, 1f, " --- lvlOnInter")]
     [InlineData("<html>", false, true, 1f, null)]
-    public void A_remote_delivery_stops_at_the_first_bad_value(string file, bool isReceived, bool hasAds, float timeFactor, string? errorSuffix)
+    public void A_remote_delivery_stops_at_the_first_bad_value(
+        string file,
+        bool isReceived,
+        bool hasAds,
+        float timeFactor,
+        string? errorSuffix
+    )
     {
         var host = new HeadlessHost();
         host.DataFolder.AppendLine("remote-config.json", file);
         using var game = TestGame.In(() => new Scene(), _ => Log.Enabled = true, host).Advance(1);
         var remote = GameAnalyticController.Instance.Remote();
-        Assert.Equal((isReceived, hasAds, timeFactor), (remote.IsReceivedRemote, ApplovinMaxController.Instance.isTurnOnAd, remote.PercentLevelTime));
+        Assert.Equal(
+            (isReceived, hasAds, timeFactor),
+            (remote.IsReceivedRemote, ApplovinMaxController.Instance.isTurnOnAd, remote.PercentLevelTime)
+        );
         Assert.Equal(file == "<html>" ? 1 : 0, host.Notices.Count);
         if (errorSuffix is not null)
             Assert.EndsWith(errorSuffix, Assert.Single(host.LogLines, line => line.StartsWith("Can not cast")));
     }
 
     [Theory]
-    [InlineData(25, LevelStatus.Win, "LEVEL_END FINISH_LEVEL_25 Complete:Level_25", "level_end", "FINISH_LEVEL_25 ZV_LEVEL_FINISH")]
+    [InlineData(
+        25,
+        LevelStatus.Win,
+        "LEVEL_END FINISH_LEVEL_25 Complete:Level_25",
+        "level_end",
+        "FINISH_LEVEL_25 ZV_LEVEL_FINISH"
+    )]
     [InlineData(4, LevelStatus.Win, "LEVEL_END Complete:Level_4", "level_start level_end", "ZV_LEVEL_FINISH")]
     [InlineData(25, LevelStatus.Lose, "LEVEL_END Fail:Level_25", "level_end", "")]
-    public void The_end_of_a_level_reaches_each_service(int level, LevelStatus status, string main, string second, string attribution)
+    public void The_end_of_a_level_reaches_each_service(
+        int level,
+        LevelStatus status,
+        string main,
+        string second,
+        string attribution
+    )
     {
         using var game = TestGame.In(() => new Scene(), save => save.LEVEL = level).Advance(10.7);
         TrackingController.Instance.StartSessionGamePlay();
@@ -45,7 +66,10 @@ public class AnalyticsTests
         TrackingController.Instance.TrackingEndGamePlay(status, 0.5f);
 
         string Names(Journal journal) => string.Join(' ', game.Sent(journal).Select(sent => sent.Name));
-        Assert.Equal((main, second, attribution), (Names(Journal.Analytics), Names(Journal.SecondAnalytics), Names(Journal.Attribution)));
+        Assert.Equal(
+            (main, second, attribution),
+            (Names(Journal.Analytics), Names(Journal.SecondAnalytics), Names(Journal.Attribution))
+        );
         Assert.Equal(
             $$"""{"level_id":"{{level}}","level_duration":6,"level_status":"{{status}}","percentage_solve":0.5,"brick_collect":0,"star":{{(status == LevelStatus.Win ? 3 : 0)}},"booster_count":"{\u0022BoosterInGameMagnet\u0022:1}","powerup_count":""}""",
             game.Sent()[0].Fields.ToJsonString()

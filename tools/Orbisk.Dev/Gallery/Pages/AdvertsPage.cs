@@ -7,16 +7,16 @@ public sealed class AdvertsPage : IGalleryPage
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("consent", () => TestGame.FirstLaunch().Advance(0.6)),
-            new("interstitial", () => AtHome(ads => ads.ShowInterstitial(null)).Advance(1)),
-            new("rewarded", () => Rewarded(skipped: 1).Advance(3)),
-            new("rewarded-paid", () => Rewarded(skipped: 3).Advance(5.2)),
-            new("app-open", () => AtHome(ads => ads.ShowOpenAdIfAvailable(null)).Advance(2.2)),
-            new("cover", () => AtHome(ads => ads.ShowInterstitialWithScreenText(null)).Advance(0.5)),
-            new("banner", Banner),
-            new("rectangle", () => AtHome(ads => ads.ShowMREC())),
-            new("debugger", () => AtHome(_ => ApplovinMaxController.ShowTestSuit())),
-            new("remote-values", () => AtHome(_ => GameAnalyticController.Instance.UnitTest())),
+            new("advert-consent", () => TestGame.FirstLaunch().Advance(0.6)),
+            new("advert-interstitial", () => AtHome(ads => ads.ShowInterstitial(null)).Advance(1)),
+            new("advert-rewarded", () => Rewarded(skipped: 1).Advance(3)),
+            new("advert-rewarded-paid", () => Rewarded(skipped: 3).Advance(5.2)),
+            new("advert-app-open", () => AtHome(ads => ads.ShowOpenAdIfAvailable(null)).Advance(2.2)),
+            new("advert-cover", () => AtHome(ads => ads.ShowInterstitialWithScreenText(null)).Advance(0.5)),
+            new("advert-banner", Banner),
+            new("advert-rectangle", () => AtHome(ads => ads.ShowMREC())),
+            new("advert-debugger", () => AtHome(_ => ApplovinMaxController.ShowTestSuit())),
+            new("advert-remote-values", () => AtHome(_ => GameAnalyticController.Instance.UnitTest())),
         ];
 
     private static TestGame AtHome(Action<ApplovinMaxController> show)
