@@ -5,6 +5,20 @@ public sealed class GamePlayScene : Scene
     public GamePlayScene()
     {
         Name = nameof(SceneType.GamePlay);
+        Add(new GameplayController());
+        Add(new LevelController());
+        Add(new GoalController());
+
+        // Frame steps run in this order: bodies are shown, the hole moves, then the items take their turn.
+        Add(PhysicsLayers.CreateWorld());
+        var stage = Add(new Stage { DarkDepth = 7 });
+        Add(new StageView(stage)).FillLayer(Layers.World);
+        var joystick = Add(Theme.Joystick()).FillLayer(Layers.Joystick).Hidden();
+        var hole = stage.Add(new HoleController(arena: stage.Add(new Spatial()), joystick));
+        stage.Camera = stage.Add(new CameraController(hole)).CurrCamera;
+        stage.Add(new GameMapLoader(player: hole));
+        Add(new HoleRange());
+
         Add(new Gameplay.UI.PopupController());
         Add(new GameplayInstaller());
     }
@@ -14,6 +28,10 @@ public sealed class GameplayInstaller : Installer
 {
     protected override void InstallBindings()
     {
+        Bind<GameplayController>();
+        Bind<LevelController>();
+        Bind<HoleController>();
+        Bind<CameraController>();
         Scene!.Container.Bind<IGameObjectFactory>(new GameObjectFactory(Scene));
     }
 }

@@ -28,6 +28,8 @@ public sealed unsafe class ShaderProgram
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value.X, value.Y, value.Z);
 
+    public void Set(string name, Vector4 value) => gl.Uniform4(Find(name), value.X, value.Y, value.Z, value.W);
+
     public void Set(string name, Color value) => gl.Uniform4(Find(name), value.R, value.G, value.B, value.A);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);

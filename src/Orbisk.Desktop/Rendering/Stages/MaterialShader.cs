@@ -31,7 +31,14 @@ internal abstract class MaterialShader
         """;
 
     /// <summary>The first that handles a material shades it.</summary>
-    public static readonly MaterialShader[] All = [new BlobShadowShader(), new LitShader(), new UnlitShader()];
+    public static readonly MaterialShader[] All =
+    [
+        new BlobShadowShader(),
+        new GroundShader(),
+        new CutShader(),
+        new LitShader(),
+        new UnlitShader(),
+    ];
 
     /// <summary>
     /// Its own uniforms and <c>vec4 surface()</c>, which gives a colour with straight alpha or discards. It may read

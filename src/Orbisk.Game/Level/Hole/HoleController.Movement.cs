@@ -1,0 +1,76 @@
+namespace Orbisk;
+
+// Steering, within the walls and round the danger zones.
+public sealed partial class HoleController
+{
+    /// <summary>
+    /// The half-size of the box that walls and danger zones stop, in radii. Under 1, so that the opening reaches
+    /// into corners.
+    /// </summary>
+    private const float ColliderShare = 0.72f;
+
+    private readonly Joystick joyStick;
+
+    /// <summary>Half the side of the square that walls and danger zones stop.</summary>
+    public float HalfSize => LocalScale.Z * ColliderShare;
+
+    public void StartInput() => joyStick.Active = true;
+
+    /// <summary>Whether the hole would overlap a danger zone there.</summary>
+    public bool IsOverlappingOnboarding(Vector3 checkPos) => IsInDanger(checkPos, HalfSize);
+
+    /// <summary>A hole that is already in a danger zone moves freely until it is out.</summary>
+    public bool IsEnteringDangerZone(Vector3 fromPos, Vector3 toPos) =>
+        !IsOverlappingOnboarding(fromPos) && IsOverlappingOnboarding(toPos);
+
+    /// <summary>Whether the point is beyond a wall or in a danger zone.</summary>
+    public bool IsBlocked(Vector3 point) => KeptInside(point, 0) != point || IsInDanger(point, 0);
+
+    /// <summary>A place on the ground, at or near the wanted one, where the hole can get at an item.</summary>
+    public Vector3 NearestOpenSpot(Vector3 wanted)
+    {
+        const float Clearance = 1.2f;
+        wanted.Y = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            var (x, z) = MathF.SinCos(i * 2.4f);
+            var spot = KeptInside(wanted + new Vector3(x, 0, z) * MathF.Sqrt(i), Clearance);
+            if (!IsInDanger(spot, Clearance))
+                return spot;
+        }
+        return KeptInside(wanted, Clearance);
+    }
+
+    protected override void Update()
+    {
+        var direction = gameplayController.GameState == GameState.Play ? joyStick.Direction : Vector2.Zero;
+        if (direction.Length() > 0.00001f)
+            Locomotion(direction = Vector2.Normalize(direction));
+        PointGuide(direction);
+    }
+
+    private void Locomotion(Vector2 direction)
+    {
+        var here = LocalPosition;
+        var to = KeptInside(here + new Vector3(direction.X, 0, direction.Y) * MoveSpeed * Time.Delta, HalfSize);
+        if (IsEnteringDangerZone(here, here with { X = to.X }))
+            to.X = here.X;
+        if (IsEnteringDangerZone(here, here with { Z = to.Z }))
+            to.Z = here.Z;
+        LocalPosition = to;
+    }
+
+    private Vector3 KeptInside(Vector3 point, float margin)
+    {
+        var (min, max) = (Bounds.Min + new Vector3(margin), Bounds.Max - new Vector3(margin));
+        return Vector3.Max(min, Vector3.Min(max, point)) with { Y = point.Y };
+    }
+
+    private bool IsInDanger(Vector3 point, float halfSize)
+    {
+        foreach (var danger in _dangers)
+            if (danger.Overlaps(point, halfSize))
+                return true;
+        return false;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Orbisk;
+
+/// <summary>What collides with what. An item over the hole trades the ground for a floor with an opening.</summary>
+public static class PhysicsLayers
+{
+    public const int FoodOnGround = (int)FoodHoleState.FoodOnGround;
+    public const int FoodNearHole = (int)FoodHoleState.FoodNearHole;
+    public const int FoodInHole = (int)FoodHoleState.FoodInHole;
+    public const int FoodRun = 3;
+    public const int Ground = 4;
+    public const int Rim = 5;
+    public const int Wall = 6;
+    public const int HoleDangerZone = 7;
+
+    public static PhysicsWorld CreateWorld()
+    {
+        var world = new PhysicsWorld();
+        int[] items = [FoodOnGround, FoodNearHole, FoodInHole, FoodRun];
+        foreach (int layer in (int[])[.. items, Wall, HoleDangerZone])
+            world.LetCollide(layer, items);
+        world.LetCollide(Ground, FoodOnGround, FoodNearHole, FoodRun);
+        world.LetCollide(Rim, FoodInHole);
+        return world;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Orbisk;
+
+/// <summary>What bonus levels are made of. The goals count its score.</summary>
+public sealed class Gold : FoodHole
+{
+    public override void OnEarnedFood()
+    {
+        base.OnEarnedFood();
+        Log.Info("Add gold");
+    }
+}
+
+/// <summary>A piece of a toy set.</summary>
+public sealed class Lego : FoodHole
+{
+    public override void OnEarnedFood()
+    {
+        base.OnEarnedFood();
+        Gameplay.LegoAmount++;
+        IngameData.TRACKING_LEGO_COLLECTED++;
+    }
+}
+
+/// <summary>A battle-pass key. It puts itself anywhere on the map.</summary>
+public sealed class FoodEvent : FoodHole
+{
+    public override void OnEarnedFood()
+    {
+        base.OnEarnedFood();
+        Gameplay.EventAmount++;
+    }
+
+    protected override void Start()
+    {
+        var (min, max) = (Hole.Bounds.Min, Hole.Bounds.Max);
+        Position = Hole.NearestOpenSpot(0.8f * new Vector3(Rng.Range(min.X, max.X), 0, Rng.Range(min.Z, max.Z)));
+        Rotation = Euler(0, Rng.Range(-360f, 360f), 0);
+        base.Start();
+    }
+}
+
+/// <summary>A gift of the win-streak chest. It is in no list of the level, so it steps itself, and is free from the start.</summary>
+public abstract class StreakItem(FoodType type, SoundName sound) : FoodHole
+{
+    public override FoodType FoodType => type;
+
+    public override void OnEarnedFood()
+    {
+        base.OnEarnedFood();
+        AudioController.Play(sound);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        TogglePhysic(true);
+        EnableCollider(true);
+    }
+
+    protected override void Update() => CustomUpdate();
+}
+
+/// <summary>Adds time to the level's clock.</summary>
+public sealed class FoodClock() : StreakItem(FoodType.Clock, SoundName.WinStreakTimeItem);
+
+/// <summary>Gives the hole experience.</summary>
+public sealed class FoodPin() : StreakItem(FoodType.Pin, SoundName.WinStreakExpItem);

@@ -1,0 +1,106 @@
+namespace Orbisk;
+
+/// <summary>An item that runs about, turning at walls and at whim, and shoves aside what is in its way.</summary>
+public sealed class FoodRun : FoodHole
+{
+    private const float RunSpeed = 7;
+    private const float TurnSeconds = 0.5f;
+
+    private float moveSpeed = RunSpeed;
+    private float checkDistance = 3;
+    private float _timeRotate = 3;
+    private bool _isInited;
+
+    /// <summary>Degrees. The body is turned to it every frame, which also rights a runner that the rim has tilted.</summary>
+    private float yaw;
+
+    /// <summary>Degrees of the present random turn that are still to come, and how fast they go.</summary>
+    private float turnLeft;
+    private float turnSpeed;
+
+    public override void Init(
+        string nameKey,
+        string foodId,
+        int score,
+        bool isTarget,
+        bool isMeshCol,
+        bool isBoxCol,
+        bool isFlatCircleCol
+    )
+    {
+        base.Init(nameKey, foodId, score, isTarget, isMeshCol, isBoxCol, isFlatCircleCol);
+        _isInited = true;
+    }
+
+    public override void SetState(FoodHoleState state)
+    {
+        if (IsDestroyed)
+            return;
+        FoodState = state;
+        if (rbFood is null)
+            return;
+        bool isInHole = state == FoodHoleState.FoodInHole;
+        rbFood.Layer = state == FoodHoleState.FoodOnGround ? PhysicsLayers.FoodRun : (int)state;
+        rbFood.KeepsRotation = !isInHole;
+
+        // It weighs a hundred items, and must drop as smartly as one or it would run across the hole.
+        rbFood.Force = isInHole ? -Vector3.UnitY * GameConfig.FOOD_DROP_VELOCITY * rbFood.Mass : Vector3.Zero;
+    }
+
+    public override void TogglePhysic(bool isPhysic) { }
+
+    public override void CustomUpdate()
+    {
+        if (!_isInited || rbFood is not { IsHeld: false } body || !IsPlaying)
+            return;
+        ReportIfSwallowed();
+        Active = LocalPosition.Y >= HiddenBelow;
+        if (FoodState == FoodHoleState.FoodInHole || IsEarned || IsDestroyed)
+            return;
+        Rotate();
+        if (Hole.IsBlocked(LocalPosition + Heading * checkDistance))
+            (yaw, turnLeft) = (yaw + 90, 0);
+        body.Turn(Euler(0, yaw, 0));
+        body.Velocity = (Heading * moveSpeed) with { Y = Math.Min(0, body.Velocity.Y) };
+    }
+
+    public void ChangeStateGamePlay(object? data)
+    {
+        moveSpeed = IsPlaying ? RunSpeed : 0;
+        if (!IsPlaying)
+            rbFood?.Velocity *= Vector3.UnitY;
+    }
+
+    private Vector3 Heading => Vector3.Transform(Vector3.UnitZ, Euler(0, yaw, 0));
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventDispatcher.ListenWhileActive(this, EventId.ChageStateGamePlay, ChangeStateGamePlay);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        (moveMagnetSpeed, checkDistance, IsFoodRun) = (0, LocalScale.X * 3, true);
+        yaw = float.RadiansToDegrees(MathF.Atan2(Forward.X, Forward.Z));
+        (rbFood!.Mass, rbFood.Friction, rbFood.IsFrozen) = (GameConfig.FOOD_MASS * 100, 0, false);
+        SetState(FoodState);
+        EnableCollider(true);
+    }
+
+    private void Rotate()
+    {
+        float step = Math.Clamp(turnLeft, -turnSpeed * Time.Delta, turnSpeed * Time.Delta);
+        (yaw, turnLeft) = (yaw + step, turnLeft - step);
+        if ((_timeRotate -= Time.Delta) <= 0)
+            RotateAfterDelay();
+    }
+
+    private void RotateAfterDelay()
+    {
+        _timeRotate = Rng.Range(1f, 5f);
+        turnLeft = Rng.Range(-180f, 180f);
+        turnSpeed = Math.Abs(turnLeft) / TurnSeconds;
+    }
+}

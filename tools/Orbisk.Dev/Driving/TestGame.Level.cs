@@ -1,0 +1,112 @@
+using Orbisk.Gameplay.UI;
+
+namespace Orbisk.Dev;
+
+// Playing a level.
+public sealed partial class TestGame
+{
+    /// <summary>The level number of a fixture unless the save says otherwise: past the opening tutorial.</summary>
+    public const int FixtureLevel = 5;
+
+    /// <summary>Where the finger comes down to steer: clear of the HUD.</summary>
+    private static readonly Vector2 Thumb = new(0, -330);
+
+    public GameState State => GameplayController.Instance.GameState;
+    public HoleController Hole => HoleController.Instance;
+    public GoalController Goals => GoalController.Instance;
+    public List<FoodHole> Items => [.. GameMapLoader.Instance.AllItems.Select(item => item.food)];
+
+    /// <summary>Launches into the level and plays on until it is in play and its items are awake.</summary>
+    public static TestGame InLevel(
+        GameMapData level,
+        Action<DBController>? save = null,
+        ELevelType kind = ELevelType.Normal,
+        HeadlessHost? host = null,
+        int seed = 1
+    ) => EnterLevel(level, save, kind, host, seed).AwaitPlay();
+
+    /// <summary>Launches into the level and runs only its first frame. Every level number plays this level.</summary>
+    public static TestGame EnterLevel(
+        GameMapData level,
+        Action<DBController>? save = null,
+        ELevelType kind = ELevelType.Normal,
+        HeadlessHost? host = null,
+        int seed = 1
+    ) =>
+        In(
+            SceneType.GamePlay,
+            store =>
+            {
+                store.LEVEL = FixtureLevel;
+                save?.Invoke(store);
+            },
+            Serving(Json.Write(level), kind, host),
+            seed
+        );
+
+    /// <summary>A machine on which every level number plays this text.</summary>
+    public static HeadlessHost Serving(
+        string? levelText,
+        ELevelType kind = ELevelType.Normal,
+        HeadlessHost? host = null
+    )
+    {
+        var mappings = Enumerable
+            .Range(1, 100)
+            .Select(n => new GameMapLevelMapping
+            {
+                level = n,
+                levelMapping = 1,
+                levelType = kind,
+            });
+        host ??= new HeadlessHost();
+        host.Content[GameMapAsset.FileName] = Json.Write(new GameMapAsset { levelMappings = [.. mappings] });
+        host.Content[$"{GameMapLoader.GetLevelPath(1)}.json"] = levelText;
+        return host;
+    }
+
+    public TestGame AwaitPlay() => AdvanceUntil(() => State == GameState.Play && Find<HoleRange>()!.IsInited);
+
+    /// <summary>Drags the joystick that way and keeps holding it; a zero direction lets go. Runs no frame.</summary>
+    public TestGame Steer(Vector2 direction)
+    {
+        Runtime.Input.Send(new PointerReleased(Input.Pointer));
+        if (direction == Vector2.Zero)
+            return this;
+        Runtime.Input.Send(new PointerPressed(Thumb));
+        Runtime.Input.Send(new PointerMoved(Thumb + Vector2.Normalize(direction) * 90));
+        return this;
+    }
+
+    /// <summary>Steers straight to a point of the ground and lets go; stops early when the level leaves play.</summary>
+    public TestGame DriveTo(float x, float z)
+    {
+        Vector2 Way() => new(x - Hole.Position.X, z - Hole.Position.Z);
+        Steer(Way()).AdvanceUntil(() => State != GameState.Play || Way().Length() <= Hole.MoveSpeed / FramesPerSecond);
+        return Steer(Vector2.Zero).Frame();
+    }
+
+    /// <summary>Drops the item into the hole from wherever it is, and plays on until it has been reported.</summary>
+    public TestGame Swallow(FoodHole item)
+    {
+        item.TogglePhysic(true);
+        item.rbFood!.Shift(Hole.Position - Vector3.UnitY * 9 - item.Position);
+        return AdvanceUntil(() => item.IsEarned, atMostSeconds: 2);
+    }
+
+    /// <summary>Swallows target items until the level is won. What follows the win is still to come.</summary>
+    public TestGame Win()
+    {
+        foreach (var item in GameMapLoader.Instance.TargetItems)
+            if (State == GameState.Play && item.food is { IsEarned: false, Active: true })
+                Swallow(item.food);
+        return AdvanceUntil(() => State == GameState.Win, atMostSeconds: 1);
+    }
+
+    /// <summary>Skips to the clock's last second and plays on until the level has ended and a revive would be on offer.</summary>
+    public TestGame RunOutTheClock()
+    {
+        Goals.Timer = Math.Min(Goals.Timer, 1);
+        return AdvanceUntil(() => State is GameState.Fail or GameState.Win).Advance(3);
+    }
+}
