@@ -7,7 +7,8 @@ namespace Orbisk.Engine;
 
 /// <summary>
 /// The JSON form of a record: one member for each public field, in declaration order; properties are never part of
-/// it. Enumerations are written as numbers and read from numbers or names; a sprite is the name of its art file.
+/// it. Enumerations are written as numbers and read from numbers or names; a sprite is the name of its art file,
+/// a colour its <c>#rrggbb</c>.
 /// </summary>
 public static class Json
 {
@@ -17,7 +18,7 @@ public static class Json
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
-        Converters = { new SpriteConverter() },
+        Converters = { new SpriteConverter(), new ColorConverter() },
     };
 
     private static readonly JsonSerializerOptions Reading = new(Writing)
@@ -47,5 +48,21 @@ public static class Json
 
         public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.Name);
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            int.TryParse(
+                reader.GetString()?.TrimStart('#'),
+                System.Globalization.NumberStyles.HexNumber,
+                null,
+                out int rgb
+            )
+                ? Color.Hex(rgb)
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue($"{value}");
     }
 }

@@ -20,6 +20,7 @@ public sealed class GamePlayScene : Scene
         Add(new HoleRange());
 
         Add(new Gameplay.UI.PopupController());
+        Add(new UITutorialController());
         Add(new GameplayInstaller());
     }
 }

@@ -1,4 +1,5 @@
 using Orbisk.MainMenuBar;
+using Orbisk.UserProfile;
 using Orbisk.Vask.Ad;
 using Orbisk.Vask.Analytic;
 
@@ -10,6 +11,9 @@ public sealed class RunScene : Scene
     public RunScene()
     {
         Add(new DBController());
+        Add(new DataUserProfileManager());
+        Add(new DBUserProfileController());
+        Add(new DBMainMenuBarController());
         Add(new QualityAdapter());
         Add(new AudioController());
         Add(new VibrationController());
@@ -17,6 +21,9 @@ public sealed class RunScene : Scene
         Add(new SceneController());
         Add(new NetworkChecker());
         Add(new ToastMessage());
+        Add(new LifeController());
+        Add(new CollectItemController());
+        Add(new PopupSetting());
         Add(new LocalServices());
         Add(new TrackingController());
         Add(new FirebaseAnalyticController());

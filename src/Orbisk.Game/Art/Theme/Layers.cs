@@ -9,7 +9,6 @@ public static class Layers
     /// <summary>The level's HUD, the home screen's tabs.</summary>
     public const int Screen = 20;
     public const int MenuBar = 30;
-    public const int Header = 40;
 
     /// <summary>Popups that are placed in a scene, the live events' screens among them.</summary>
     public const int MenuPopup = 50;
@@ -17,7 +16,16 @@ public static class Layers
     /// <summary>Popups made by <see cref="Gameplay.UI.PopupController"/>.</summary>
     public const int Popup = 60;
     public const int Shop = 70;
+
+    /// <summary>The cover behind a grant's display.</summary>
     public const int Rewards = 80;
+
+    /// <summary>Over the popups: one that has no use for the header slides it out.</summary>
+    public const int Header = 82;
+    public const int FlyingRewards = 84;
+
+    /// <summary>The pages that the header's own buttons open.</summary>
+    public const int OverHeader = 86;
     public const int Tutorial = 90;
     public const int Banner = 100;
 

@@ -11,6 +11,7 @@ public sealed partial class PopupController
         // Leaving a level
 
         // Lives, boosters and rewards
+        [PopupType.PopupLife] = () => new PopupLife(),
 
         // Toy sets
     };

@@ -1,0 +1,53 @@
+namespace Orbisk.MainMenuBar;
+
+// The popups that open by themselves on arrival, each waiting for the one before.
+public sealed partial class MainMenuBarController
+{
+    private static readonly RunLocal<int> CompletedChains = new(() => 0);
+
+    /// <summary>Home entries of this run whose chain ran to its end.</summary>
+    public static ref int CountOpenHomeScene => ref CompletedChains.Value;
+
+    public bool IsChainRunning { get; private set; }
+
+    protected override void OnDisable()
+    {
+        if (IsChainRunning)
+            Log.Info("[CheckAutoShow] Canceled");
+    }
+
+    private async Step CheckAutoShow()
+    {
+        IsChainRunning = true;
+        try
+        {
+            await Delay(100);
+            await CollectItemController.Instance.ShowHeaderTop();
+            if (IsAlive)
+                await PosItemMainMenu.Instance.CheckCollectItem();
+            await Delay(200);
+            await ShowOffers();
+            CountOpenHomeScene++;
+        }
+        finally
+        {
+            IsChainRunning = false;
+        }
+    }
+
+    private async Step ShowOffers()
+    {
+        if (DBController.Instance.LEVEL == 7)
+        {
+            await Delay(500);
+            InAppReviewController.Instance.ReviewRequest();
+        }
+    }
+
+    /// <summary>
+    /// The player is free to act while the chain runs. Await this before each step, so that nothing opens over a popup
+    /// that they opened, or over the rewards that the last one paid.
+    /// </summary>
+    private Step ScreenIsFree() =>
+        WaitUntil(() => Runtime.Current.Input.ControlAt(currentItembar!.CanvasPosition) == currentItembar);
+}

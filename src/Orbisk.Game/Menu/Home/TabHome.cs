@@ -1,0 +1,22 @@
+namespace Orbisk;
+
+/// <summary>The level path and Play, between two columns of event and offer buttons.</summary>
+public sealed class TabHome : MainMenuTabBase
+{
+    public TabHome()
+    {
+        Add(Theme.Backdrop("backdrop-home"));
+        Add(new LevelPathController());
+        Add(Theme.Icon("bear", 300)).At(-385, -610);
+
+        var events = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
+
+        var offers = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);
+    }
+
+    public override void Init(int index)
+    {
+        base.Init(index);
+        GoToThisTab();
+    }
+}

@@ -1,0 +1,134 @@
+using Orbisk.Vask.NetworkTime;
+
+namespace Orbisk.Gameplay.UI;
+
+public static class HeartConfig
+{
+    public const int MAX_LIFE = 5;
+
+    /// <summary>Seconds per life.</summary>
+    public const int LIFE_RECOVERY_TIME = 1800;
+    public const int COIN_VALUE_REFILL = 900;
+    public const string START_OF_DAY_TIME = "00:00:00";
+    public static readonly TimeSpan LIFE_RECOVERY_TIME_SPAN = TimeSpan.FromSeconds(LIFE_RECOVERY_TIME);
+}
+
+/// <summary>Owns the lives, their refill chain, the infinite-life window and the daily free revive.</summary>
+public sealed class LifeController : Node, ISingleton
+{
+    private const int Recovery = HeartConfig.LIFE_RECOVERY_TIME;
+
+    // The device clock stands in for the second or so until the trusted time arrives.
+    private long beginTime = RealTimeHelper.ToUnixTime(Time.UtcNow);
+    private long offset;
+
+    /// <summary>Seconds to the end of the refill chain, as last worked out.</summary>
+    private long extraTime;
+    private Tween? countDownLife;
+    private Tween? countDownInfinity;
+
+    /// <summary>There is a life to spend, or none is needed.</summary>
+    public bool CanStartLevel => GetLife() > 0 || GetInfiniteLifeRemaining() > 0;
+
+    private static SettingData.LifeTimeData Lives => DBController.Instance.LIFE_TIME_DATA;
+
+    /// <summary>Unix seconds: the trusted time, counted forward.</summary>
+    public long GetCurrentTime() => beginTime + (long)Time.Realtime - offset;
+
+    public int GetLife() => Lives.LifeCount;
+
+    /// <summary>Seconds to the next life.</summary>
+    public long GetTimeLeft() => extraTime % Recovery;
+
+    public long GetInfiniteLifeRemaining() => Math.Max(0, Lives.InfiniteLifeEndTime - GetCurrentTime());
+
+    /// <summary>The refill chain keeps its end.</summary>
+    public void AddLife(int life)
+    {
+        Lives.LifeCount = (int)Math.Clamp((long)GetLife() + life, 0, HeartConfig.MAX_LIFE);
+        Save();
+        EventDispatcher.Push(EventId.LifeChanged);
+        Log.Info($"AddLife: {life}, Current Life: {GetLife()}");
+    }
+
+    public void MinusLife(int life)
+    {
+        if (GetLife() >= HeartConfig.MAX_LIFE)
+            Lives.NextLifeRestoreTime = 0;
+        Lives.LifeCount = Math.Clamp(GetLife() - life, 0, HeartConfig.MAX_LIFE);
+        Lives.NextLifeRestoreTime = Math.Max(GetCurrentTime(), Lives.NextLifeRestoreTime) + Recovery * life;
+        Save();
+        CountDown();
+        EventDispatcher.Push(EventId.LifeChanged);
+        Log.Info($"MinusLife: {life}, Current Life: {GetLife()}");
+    }
+
+    /// <summary>Extends a running window by that many seconds, or opens one.</summary>
+    public void AddInfinityLife(long timeInfinity)
+    {
+        Lives.InfiniteLifeEndTime = Math.Max(GetCurrentTime(), Lives.InfiniteLifeEndTime) + timeInfinity;
+        Save();
+        CountDownTimeInfinity();
+    }
+
+    protected override void Start() => StartTime();
+
+    private static void Save() => DBController.Instance.LIFE_TIME_DATA = Lives;
+
+    private async Step StartTime()
+    {
+        beginTime = RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow());
+        offset = (long)Time.Realtime;
+        CountDown();
+        CountDownTimeInfinity();
+        CheckAndResetFreeReviveForDay();
+        await Delay(100);
+        EventDispatcher.Push(EventId.LifeChanged);
+    }
+
+    private void CountDown()
+    {
+        countDownLife?.Kill();
+        countDownLife = After(
+            1,
+            () =>
+            {
+                CalculateToRecoveryLife();
+                EventDispatcher.Push(EventId.LifeChanged);
+                if (GetLife() < HeartConfig.MAX_LIFE)
+                    CountDown();
+            }
+        );
+        extraTime = Math.Max(0, Lives.NextLifeRestoreTime - GetCurrentTime());
+    }
+
+    private void CalculateToRecoveryLife()
+    {
+        int missing = HeartConfig.MAX_LIFE - GetLife();
+        if (missing <= 0)
+            return;
+        extraTime = Lives.NextLifeRestoreTime - GetCurrentTime();
+        long due = (Recovery * missing - extraTime) / Recovery;
+        if (due > 0)
+            AddLife((int)Math.Min(due, missing));
+    }
+
+    private void CountDownTimeInfinity()
+    {
+        countDownInfinity?.Kill();
+        if (GetInfiniteLifeRemaining() > 0)
+            countDownInfinity = After(1, () => EventDispatcher.Push(EventId.LifeChanged))
+                .OnComplete(CountDownTimeInfinity);
+    }
+
+    /// <summary>The day is the UTC date; its start is stored as that date's local midnight.</summary>
+    private void CheckAndResetFreeReviveForDay()
+    {
+        var date = RealTimeHelper.FromUnixTime(GetCurrentTime());
+        long dayStart = RealTimeHelper.ToUnixTime(
+            RealTimeHelper.InDeviceZone($"{date:yyyy-MM-dd} {HeartConfig.START_OF_DAY_TIME}Z")
+        );
+        if (DBController.Instance.FREE_REVIVE_IN_DAY.freeReviveInDay < dayStart)
+            DBController.Instance.FREE_REVIVE_IN_DAY = new() { freeReviveInDay = dayStart, IsFreeReviveInDay = true };
+    }
+}

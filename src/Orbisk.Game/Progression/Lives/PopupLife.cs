@@ -1,0 +1,208 @@
+namespace Orbisk.Gameplay.UI;
+
+/// <summary>Shows the lives, and sells them for coins or an advert.</summary>
+public sealed partial class PopupLife : PopupBase
+{
+    private static LifeController Lives => LifeController.Instance;
+    private static int Missing => HeartConfig.MAX_LIFE - Lives.GetLife();
+
+    /// <summary>1d:2h:30m:15s, with only the units that are not 0.</summary>
+    public static string InfiniteTimeText(long timeLeft)
+    {
+        var (years, days) = Math.DivRem(timeLeft / 86400, 365);
+        (long Amount, string Unit)[] units =
+        [
+            (years, "yr:"),
+            (days / 30, "mo:"),
+            (days % 30 / 7, "wk:"),
+            (days % 30 % 7, "d:"),
+            (timeLeft % 86400 / 3600, "h:"),
+            (timeLeft % 3600 / 60, "m:"),
+            (timeLeft % 60, "s"),
+        ];
+        return string.Concat(units.Where(unit => unit.Amount > 0).Select(unit => $"{unit.Amount}{unit.Unit}"));
+    }
+
+    public override void ShowPopup()
+    {
+        AudioController.Play(SoundName.Click);
+        FillHeart();
+        HeaderBar.Instance.EnablePlusButtons(true, false);
+        CheckShowPhase();
+        base.ShowPopup();
+        EventDispatcher.Push(EventId.LifeChanged);
+    }
+
+    public override void ClosePopup()
+    {
+        HeaderBar.Instance.EnablePlusButtons(true, true);
+        if (SceneController.Instance.ActiveScene == SceneType.GamePlay && !Lives.CanStartLevel)
+        {
+            SceneController.Instance.ChangeScene(SceneType.MainMenu);
+            PopupController.Instance.CloseAllPopup();
+            PopupSetting.Instance.HidePopup();
+        }
+        else
+            base.ClosePopup();
+    }
+
+    public override Tween AnimationShowPopup()
+    {
+        imgFade.FadeTo(maxFadeAlpha, 0.2f, Ease.InOutQuad);
+        return content
+            .SlideIn(Edge.Bottom, 0.4f, Ease.OutBack)
+            .OnComplete(() =>
+            {
+                imageBear.RotateBy(5, 0.5f, Ease.InOutQuad).Yoyo();
+                fx1.Spin(4);
+                fx2.RotateBy(360, 4, Ease.Linear).Loop();
+            });
+    }
+
+    public override Tween AnimationClosePopup()
+    {
+        foreach (var image in new[] { imageBear, fx1, fx2 })
+            image.KillTweens();
+        return Sequence()
+            .Append(content.SlideOut(Edge.Bottom, 0.4f, Ease.InBack))
+            .Join(imgFade.FadeTo(0, 0.4f, Ease.InQuad))
+            .OnComplete(HeaderBar.Instance.ShowHeader);
+    }
+
+    protected override void OnEnable() => EventDispatcher.ListenWhileActive(this, EventId.LifeChanged, UpdateLifeUI);
+
+    private void CheckShowPhase()
+    {
+        phaseInfiniteHeart.Active = Lives.GetInfiniteLifeRemaining() > 0;
+        phaseFullHeart.Active = !phaseInfiniteHeart.Active && Missing == 0;
+        phaseFillHeart.Active = !phaseInfiniteHeart.Active && Missing > 0;
+        hearts.Active = txtLifeTimeRefill.Active = !phaseInfiniteHeart.Active;
+        imageBear.Sprite = Sprite.Named(
+            phaseFillHeart.Active ? "bear-sad"
+            : phaseFullHeart.Active ? "bear"
+            : "bear-cheer"
+        );
+    }
+
+    private void UpdateLifeUI(object? data)
+    {
+        long next = Lives.GetTimeLeft();
+        txtLifeRefillInfinite.Text = InfiniteTimeText(Lives.GetInfiniteLifeRemaining());
+        txtLifeTimeRefill.Text =
+            Missing == 0 ? "MAX" : $"Next Life in: {next / 3600:00}:{next % 3600 / 60:00}:{next % 60:00}";
+        // A life that comes back by itself fills its heart; one that is bought flies in first.
+        if (btnClose.Enabled && listImageHeart.Count(heart => heart.Sprite == spriteHeartFilled) != Lives.GetLife())
+            FillHeart();
+    }
+
+    private void FillHeart()
+    {
+        foreach (var (index, heart) in listImageHeart.Index())
+        {
+            heart.Scaled(1).KillTweens();
+            heart.Sprite = index < Lives.GetLife() ? spriteHeartFilled : spriteHeartEmpty;
+            if (index >= Lives.GetLife())
+                heart.ScaleTo(1.1f, 0.5f, Ease.InOutSine).Yoyo();
+        }
+    }
+
+    private async Step OnClickBtnRefill()
+    {
+        AudioController.Play(SoundName.Click);
+        if (DBController.Instance.COIN < HeartConfig.COIN_VALUE_REFILL)
+        {
+            return;
+        }
+        SetButtonsActive(false);
+        if (Missing > 0)
+        {
+            DBController.Instance.COIN -= HeartConfig.COIN_VALUE_REFILL;
+            EventDispatcher.Push(EventId.UpdateCoin);
+            var (bought, flights) = (OweLives(Missing), new List<Step>());
+            while (OwedRewards.SettleOne(bought))
+            {
+                flights.Add(AnimationFillHeart(Lives.GetLife()));
+                Lives.AddLife(1);
+                await Delay(200);
+            }
+            await Step.WhenAll(flights);
+            EventDispatcher.Push(EventId.LifeChanged);
+            TrackingController.Instance.TrackingResource(
+                FlowType.Sink,
+                "Coin",
+                HeartConfig.COIN_VALUE_REFILL,
+                "life",
+                "buy_life"
+            );
+            TrackingController.Instance.TrackingResource(
+                FlowType.Source,
+                "LIFE",
+                HeartConfig.MAX_LIFE,
+                "life",
+                "buy_life"
+            );
+        }
+        ClosePopup();
+    }
+
+    private void OnClickBtnRefillWithAdd()
+    {
+        AudioController.Play(SoundName.Click);
+        SetButtonsActive(false);
+        AdsController.Instance.ShowReward(
+            RewardAdsPos.RW_FREE_LIVE,
+            () => ReffillLiveWithAd(),
+            () => SetButtonsActive(true),
+            () => SetButtonsActive(true)
+        );
+    }
+
+    private async Step ReffillLiveWithAd()
+    {
+        if (Missing > 0)
+        {
+            var earned = OweLives(1);
+            await AnimationFillHeart(Lives.GetLife());
+            if (OwedRewards.Settle(earned))
+                Lives.AddLife(1);
+        }
+        if (Missing == 0)
+            ClosePopup();
+        SetButtonsActive(true);
+    }
+
+    private void OnClickBtnESC()
+    {
+        AudioController.Play(SoundName.Click);
+        ClosePopup();
+    }
+
+    private static RewardData OweLives(int count) =>
+        OwedRewards.Owe([new(UserRewardType.Heart, count, ItemType.life, "buy_life")])[0];
+
+    private async Step AnimationFillHeart(int index)
+    {
+        if (index < 0 || index >= listImageHeart.Count)
+        {
+            Log.Warning($"Invalid heart index: {index}. Must be between 0 and {listImageHeart.Count - 1}.");
+            return;
+        }
+        var target = listImageHeart[index];
+        var flyHeart = content.Add(Theme.Icon(spriteHeartFilled, target.Size.X)).Named("FlyHeart").Scaled(1.2f);
+        var (start, end) = (flyHeart.CanvasPosition = btnRefillWithAdd.CanvasPosition, target.CanvasPosition);
+        await flyHeart.FlyThrough([(start + end) / 2 - new Vector2(80, 0), end], 0.5f, Ease.InOutCubic);
+        flyHeart.Destroy();
+        target.Sprite = spriteHeartFilled;
+        PlayHeartBounceEffect(target);
+        AudioController.Play(SoundName.LifeFlyInPopupLife);
+    }
+
+    private static void PlayHeartBounceEffect(Image targetHeart)
+    {
+        targetHeart.KillTweens();
+        targetHeart.Scaled(1.2f).PunchScale(0.15f, 0.3f).OnComplete(() => targetHeart.Scaled(1));
+    }
+
+    private void SetButtonsActive(bool isActive) =>
+        btnClose.Enabled = btnRefill.Enabled = btnRefillWithAdd.Enabled = isActive;
+}

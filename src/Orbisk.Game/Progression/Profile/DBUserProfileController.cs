@@ -1,0 +1,98 @@
+namespace Orbisk.UserProfile;
+
+public static class DBKey
+{
+    public const string USER_INFO_DATA = nameof(USER_INFO_DATA);
+    public const string ITEM_AVATARS = "ITEMS_AVATAR";
+    public const string ITEM_FRAMES = "ITEMS_FRAME";
+}
+
+/// <summary>The profile's store: the profile itself and the state of each avatar and frame.</summary>
+public sealed class DBUserProfileController : Node, ISingleton
+{
+    private readonly Stored<UserInfoData> _userInfoData = new(DBKey.USER_INFO_DATA, () => new());
+    private readonly Stored<DBItemAvatar> _itemAvatars = new(DBKey.ITEM_AVATARS, () => new());
+    private readonly Stored<DBItemFrame> _itemFrames = new(DBKey.ITEM_FRAMES, () => new());
+
+    public UserInfoData USER_INFO_DATA
+    {
+        get => _userInfoData.Value;
+        set => _userInfoData.Value = value;
+    }
+
+    public DBItemAvatar ITEM_AVATARS
+    {
+        get => _itemAvatars.Value;
+        set => _itemAvatars.Value = value;
+    }
+
+    public DBItemFrame ITEM_FRAMES
+    {
+        get => _itemFrames.Value;
+        set => _itemFrames.Value = value;
+    }
+
+    protected override void CustomAwake()
+    {
+        var assets = DataUserProfileManager.Instance;
+        if (assets.ItemAvatarDataSO.GetItemAvatarDataByID(USER_INFO_DATA.avatarID) is null)
+            USER_INFO_DATA.SetAvatarID(0);
+        if (assets.ItemFrameDataSO.GetItemFrameDataByID(USER_INFO_DATA.frameID) is null)
+            USER_INFO_DATA.SetFrameID(0);
+        if (ITEM_AVATARS.CatchUpWith(assets.ItemAvatarDataSO.data, USER_INFO_DATA.avatarID))
+            ITEM_AVATARS = ITEM_AVATARS;
+        if (ITEM_FRAMES.CatchUpWith(assets.ItemFrameDataSO.data, USER_INFO_DATA.frameID))
+            ITEM_FRAMES = ITEM_FRAMES;
+    }
+}
+
+public enum ItemState
+{
+    Lock = 0,
+    Unlock = 1,
+    Select = 2,
+}
+
+public sealed class DBItemUserProfile
+{
+    public int id;
+    public ItemState itemState;
+}
+
+/// <summary>Entry i is the state of item i of a catalogue.</summary>
+public abstract class DBItemList : IChecked
+{
+    public List<DBItemUserProfile> data = [];
+
+    bool IChecked.IsSound => data.TrueForAll(entry => entry is not null);
+
+    /// <summary>Adds entries for the catalogue's new items and marks the chosen one. True when anything changed.</summary>
+    public bool CatchUpWith(IReadOnlyList<ItemAvatarData> catalogue, int chosen)
+    {
+        bool isBehind = data.Count < catalogue.Count || data[chosen].itemState != ItemState.Select;
+        for (int i = data.Count; i < catalogue.Count; i++)
+            data.Add(
+                new()
+                {
+                    id = i,
+                    itemState =
+                        catalogue[i].conditionUnlock.conditionType == ConditionType.None
+                            ? ItemState.Unlock
+                            : ItemState.Lock,
+                }
+            );
+        Select(chosen);
+        return isBehind;
+    }
+
+    public void Select(int index)
+    {
+        foreach (var entry in data.Where(entry => entry.itemState == ItemState.Select))
+            entry.itemState = ItemState.Unlock;
+        data[index].itemState = ItemState.Select;
+    }
+}
+
+public sealed class DBItemAvatar : DBItemList;
+
+public sealed class DBItemFrame : DBItemList;

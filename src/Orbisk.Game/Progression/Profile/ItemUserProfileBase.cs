@@ -1,0 +1,33 @@
+namespace Orbisk.UserProfile;
+
+/// <summary>One avatar or frame to choose from.</summary>
+public abstract class ItemUserProfileBase : Button
+{
+    private readonly Image imgItem;
+    private readonly Image gobjLock;
+    private readonly Image gobjCurrent;
+
+    protected ItemUserProfileBase(string name, ItemAvatarData item, Color colorBack)
+        : base($"{name}{item.id}", 190, 190)
+    {
+        Id = item.id;
+        Add(Theme.Patch(colorBack, 164, 164));
+        imgItem = Add(Theme.Icon(item.sprite, 184));
+        gobjLock = Add(Theme.Icon("lock", 90));
+        gobjCurrent = Add(Theme.Icon("check", 90)).AtCorner(Corner.BottomRight, -34, 34);
+    }
+
+    public int Id { get; }
+    public ItemState ItemState { get; private set; }
+
+    public void UpdateState(ItemState itemState)
+    {
+        ItemState = itemState;
+        gobjCurrent.Active = itemState == ItemState.Select;
+        gobjLock.Active = imgItem.IsGrey = itemState == ItemState.Lock;
+    }
+}
+
+public sealed class ItemAvatarUser(ItemAvatarData item) : ItemUserProfileBase("avatar", item, Color.Clear);
+
+public sealed class ItemFrameUser(ItemFrameData item) : ItemUserProfileBase("frame", item, item.color);

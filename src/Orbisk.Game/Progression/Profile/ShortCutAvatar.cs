@@ -1,0 +1,28 @@
+namespace Orbisk.UserProfile;
+
+/// <summary>The player's avatar in their frame. It follows their choice by itself.</summary>
+public sealed class ShortCutAvatar : Widget
+{
+    private readonly Image imgAvatar;
+    private readonly Image imgFrame;
+
+    public ShortCutAvatar(float size)
+        : base(size, size)
+    {
+        imgAvatar = Add(new Image(null, size * 0.84f, size * 0.84f));
+        imgFrame = Add(new Image(null, size, size));
+    }
+
+    public void UpdateUI(object? dontCare)
+    {
+        var (assets, profile) = (DataUserProfileManager.Instance, DBUserProfileController.Instance.USER_INFO_DATA);
+        imgAvatar.Sprite = assets.ItemAvatarDataSO.GetItemAvatarDataByID(profile.avatarID)?.sprite;
+        imgFrame.Sprite = assets.ItemFrameDataSO.GetItemFrameDataByID(profile.frameID)?.sprite;
+    }
+
+    protected override void OnEnable()
+    {
+        UpdateUI(null);
+        EventDispatcher.ListenWhileActive(this, EventId.UpdateUIAvatar, UpdateUI);
+    }
+}

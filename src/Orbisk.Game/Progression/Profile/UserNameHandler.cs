@@ -1,0 +1,55 @@
+namespace Orbisk.UserProfile;
+
+/// <summary>The player's name, and the field in which they change it.</summary>
+public sealed class UserNameHandler : Widget
+{
+    private readonly TextInput ipfName;
+    private readonly Button gobjButtonChangeName;
+
+    public UserNameHandler()
+    {
+        TxtName = Add(Theme.InkText("", FontSize.Large, 420)).At(-70, 0);
+        gobjButtonChangeName = Add(Theme.IconButton("rename", "pencil", Hue.Green)).At(222, 0);
+        var field = new Image(Shapes.Outlined(Color.White, radius: 32)).Stretch();
+        ipfName = Add(new TextInput("name", 560, 130, field, Theme.InkText("", FontSize.Large, 520)) { MaxLength = 20 })
+            .Hidden();
+        gobjButtonChangeName.Clicked += OnClickChangeName;
+        ipfName.Changed += OnEditName;
+        ipfName.EditEnded += OnDoneChangeName;
+    }
+
+    public Label TxtName { get; }
+
+    public static bool IsNameValid(string name) => name.Length > 0;
+
+    protected override void OnEnable() => ToggleButton(false);
+
+    private void OnClickChangeName()
+    {
+        ipfName.Text = "";
+        ToggleButton(true);
+        ipfName.Focus();
+        AudioController.Play(SoundName.Click);
+    }
+
+    private void ToggleButton(bool willChangeName) =>
+        TxtName.Active = gobjButtonChangeName.Active = !(ipfName.Active = willChangeName);
+
+    private void OnEditName(string text)
+    {
+        if (!text.EndsWith(' '))
+            return;
+        Log.Info($"Remove char invalid : '{text[^1]}'");
+        ipfName.Text = text.TrimEnd(' ');
+    }
+
+    private void OnDoneChangeName(string text)
+    {
+        if (IsNameValid(text))
+        {
+            DBUserProfileController.Instance.USER_INFO_DATA.SetUserName(text);
+            UserProfileManager.Instance.UpdateUserUI();
+        }
+        ToggleButton(false);
+    }
+}

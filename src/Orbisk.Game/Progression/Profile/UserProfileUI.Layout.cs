@@ -1,0 +1,51 @@
+namespace Orbisk.UserProfile;
+
+public sealed partial class UserProfileUI
+{
+    private readonly Panel frameProfileEdit;
+    private readonly Label txtNameProfile;
+    private readonly Row hoderUiGeneralStats;
+    private readonly UserNameHandler userNameHandler;
+    private readonly SlabButton btnTabAvatar;
+    private readonly SlabButton btnTabFrame;
+    private readonly TabBase tabAvatar;
+    private readonly TabBase tabFrame;
+
+    public UserProfileUI()
+    {
+        var panel = FrameProfilePlayer = Add(Theme.Panel(940, 1240, "Profile"));
+        panel.Add(new ShortCutAvatar(300)).At(-250, 330);
+        txtNameProfile = panel.Add(Theme.InkText("", FontSize.Title, 480)).At(170, 410);
+        panel.Add(Theme.Button("edit", "Edit", Hue.Green, 340, 130, icon: "pencil")).At(170, 260).Clicked +=
+            OnClickEditProfilePlayer;
+        hoderUiGeneralStats = panel.Add(new Row(Theme.Gap)).At(0, -185);
+
+        panel = frameProfileEdit = Add(Theme.Panel(940, 1400, "Edit profile")).Named("EditProfile").Hidden();
+        panel.AddCloseButton().Clicked += OnClickCloseEditProfile;
+        panel.Add(new ShortCutAvatar(230)).At(-295, 450);
+        userNameHandler = panel.Add(new UserNameHandler()).At(130, 450);
+        btnTabAvatar = panel.Add(Theme.Button("avatars", "Avatar", Hue.Gold, 400, 130)).At(-212, 230);
+        btnTabFrame = panel.Add(Theme.Button("frames", "Frame", Hue.Blue, 400, 130)).At(212, 230);
+        var well = panel.Add(Theme.Well(850, 720)).At(0, -230);
+        tabAvatar = well.Add(new TabAvatar());
+        tabFrame = well.Add(new TabFrame(well.Add(new NotiUnlock()).At(0, -285)));
+        btnTabAvatar.Clicked += OnClickTabAvatar;
+        btnTabFrame.Clicked += OnClickTabFrame;
+    }
+
+    public Panel FrameProfilePlayer { get; }
+}
+
+/// <summary>One of the profile's counters.</summary>
+public sealed class UiStatData : Widget
+{
+    public UiStatData(UserGeneralStat userGeneralStatSO, int statAmount)
+        : base(264, 330)
+    {
+        Add(Theme.Well(Size.X, Size.Y));
+        Add(Theme.Icon(userGeneralStatSO.icStat, 120)).At(0, 90);
+        Add(Theme.Text($"{statAmount}", FontSize.Large, 240)).At(0, -10);
+        Add(Theme.Paragraph(userGeneralStatSO.statDescription.Replace(@"\n", "\n"), 240, 100, FontSize.Small))
+            .At(0, -102);
+    }
+}

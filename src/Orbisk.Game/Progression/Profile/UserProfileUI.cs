@@ -1,0 +1,66 @@
+namespace Orbisk.UserProfile;
+
+public enum UserProfileTabName
+{
+    Avatar = 0,
+    Frame = 1,
+}
+
+/// <summary>The profile panel, and the panel in which name, avatar and frame are changed.</summary>
+public sealed partial class UserProfileUI : Widget
+{
+    private static UserInfoData Profile => DBUserProfileController.Instance.USER_INFO_DATA;
+
+    public void Init()
+    {
+        OpenTab(UserProfileTabName.Avatar);
+        UpdateUserUI();
+    }
+
+    public void UpdateUserUI()
+    {
+        var (level, exp) = (Profile.ShownLevel, Profile.expUserProfile);
+        EventDispatcher.Push(EventId.UpdateUIAvatar);
+        txtNameProfile.Text = userNameHandler.TxtName.Text = Profile.userName;
+        Log.Info(
+            $"Current EXP: {exp}, Current Level: {level}, Percent EXP: {(float)exp / UserInfoData.ExpToLeave(level)}"
+        );
+        TrackingController.Instance.TrackingUserProfile(Profile.userName, Profile.avatarID, Profile.frameID);
+    }
+
+    public void SpawnUiGeneralStats()
+    {
+        hoderUiGeneralStats.DestroyChildren();
+        var entries = DataUserProfileManager.Instance.UserGeneralStatDataSO.userGeneralStats;
+        foreach (var stat in Profile.userStatList)
+            if (entries.Find(entry => entry.statType == stat.UserStatType) is { } entry)
+                hoderUiGeneralStats.Add(new UiStatData(entry, stat.Amount));
+            else
+                Log.Info($"UserGeneralStat not found for stat type: {stat.UserStatType}");
+    }
+
+    public void ShowEditPanel(bool isShown) =>
+        (frameProfileEdit.Active, FrameProfilePlayer.Active) = (isShown, !isShown);
+
+    private void OnClickEditProfilePlayer() => Click(() => ShowEditPanel(true));
+
+    private void OnClickCloseEditProfile() => Click(() => ShowEditPanel(false));
+
+    private void OnClickTabAvatar() => Click(() => OpenTab(UserProfileTabName.Avatar));
+
+    private void OnClickTabFrame() => Click(() => OpenTab(UserProfileTabName.Frame));
+
+    private static void Click(Action action)
+    {
+        AudioController.Play(SoundName.Click);
+        action();
+    }
+
+    private void OpenTab(UserProfileTabName userProfileTabName)
+    {
+        bool isAvatar = userProfileTabName == UserProfileTabName.Avatar;
+        (isAvatar ? tabFrame : tabAvatar).OnCloseTab();
+        (isAvatar ? tabAvatar : tabFrame).OnOpenTab();
+        (btnTabAvatar.Hue, btnTabFrame.Hue) = isAvatar ? (Hue.Gold, Hue.Blue) : (Hue.Blue, Hue.Gold);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Orbisk.Gameplay.UI;
+
+public sealed partial class PopupCollectItem
+{
+    private const float FlightSeconds = 1;
+
+    private Tween RaiseLabel(AmountLabel label, RewardData reward, Vector2 start)
+    {
+        (label.Sprite, label.Amount.Text, label.Active) = (reward.Icon, AmountText(reward), true);
+        label.Scaled(0).CanvasPosition = start;
+        return Sequence()
+            .Append(label.ScaleTo(1.5f, 0.25f, Ease.InOutQuad))
+            .Join(label.FlyTo(start + new Vector2(0, 200), 0.25f, Ease.InOutQuad));
+    }
+
+    private async Step ShowOneIconFly(AmountLabel label, RewardDisplayInfo setting)
+    {
+        await Delay(200);
+        await MoveItemToTarget(0, label, setting);
+        lstImageAndText.Enqueue(label.Hidden());
+    }
+
+    private async Step ShowMultiIconFly(AmountLabel label, RewardDisplayInfo setting, int iconCount)
+    {
+        await Delay(500);
+        var origin = label.CanvasPosition;
+        label.ScaleTo(0, 0.5f).OnComplete(() => lstImageAndText.Enqueue(label.Hidden()));
+        if (UserRewardSpriteData.Shipped.GetUserRewardSprite(setting.rewardType) is not { } row)
+            return;
+        var flights = new List<Step>();
+        for (int i = 0; i < iconCount && lstImageSingle.TryDequeue(out var icon); i++)
+        {
+            icon.Stop();
+            icon.Sprite = row.rewardSprite;
+            if (row.rewardSpriteSheet.Count > 0)
+                icon.Play(row.rewardSpriteSheet, row.frameRate, loop: true);
+            flights.Add(AnimateIconFlyWithPop(i, icon, origin, setting));
+            await Delay(100);
+        }
+        await Step.WhenAll(flights);
+    }
+
+    private async Step AnimateIconFlyWithPop(
+        int moveIndex,
+        SpriteAnimationPlayer icon,
+        Vector2 origin,
+        RewardDisplayInfo setting
+    )
+    {
+        (icon.Active, icon.CanvasPosition) = (true, origin);
+        var spot = origin + new Vector2(Rng.Range(-100, 100), Rng.Range(-100, 100));
+        await Sequence().Append(icon.Scaled(0).ScaleTo(1, 0.5f)).Join(icon.FlyTo(spot, 0.5f, Ease.OutBack));
+        await MoveItemToTarget(moveIndex, icon, setting);
+        lstImageSingle.Enqueue(icon.Hidden());
+    }
+
+    private Step MoveItemToTarget(int moveIndex, Image item, RewardDisplayInfo setting)
+    {
+        item.ScaleTo(setting.targetScaleItem, FlightSeconds);
+        return PerformDoPath(moveIndex, item, setting);
+    }
+
+    private async Step PerformDoPath(int moveIndex, Image item, RewardDisplayInfo setting)
+    {
+        var target = TempTargetOf(setting.rewardType)?.rewardTarget ?? setting.rewardTarget;
+        var (from, to) = (item.CanvasPosition, target.CanvasPosition);
+        var bend = (from + to) / 2 + new Vector2(Rng.Range(-150, 150), 0);
+        uIParticle.CanvasPosition = from;
+        uIParticle.Burst(4);
+        DelayedRewardSound(setting, FlightSeconds, 120);
+        var trail = item.Children[0];
+        trail.Active = true;
+        await item.FlyThrough([bend, to], FlightSeconds, Ease.InOutQuad);
+        trail.Active = false;
+        if (moveIndex == 0)
+            SendRewardUpdateEvent(setting.rewardType);
+        AnimateRewardScale(setting);
+    }
+
+    private void AnimateRewardScale(RewardDisplayInfo setting)
+    {
+        // A copy's own scale is the size of its original, so its child takes the pulse.
+        var pulsed = rewardTypeTargetDict.TryGetValue(setting.rewardType, out var clone)
+            ? (Widget)clone.Children[0]
+            : setting.rewardTarget;
+        pulsed.KillTweens();
+        pulsed
+            .Sequence()
+            .Append(pulsed.ScaleTo(1.2f, 0.05f, Ease.InOutQuad))
+            .Append(pulsed.ScaleTo(1, 0.05f, Ease.InOutQuad));
+    }
+
+    private static void SendRewardUpdateEvent(UserRewardType userRewardType)
+    {
+        EventId? id = userRewardType switch
+        {
+            UserRewardType.Coin => EventId.UpdateCoin,
+            UserRewardType.EXP => EventId.UpdateExp,
+            UserRewardType.Spin => EventId.UpdateSpin,
+            UserRewardType.FlowerGarden => EventId.UpdateFlowerGarden,
+            _ => null,
+        };
+        if (id is not null)
+            EventDispatcher.Push(id.Value);
+    }
+}

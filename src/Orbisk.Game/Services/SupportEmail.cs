@@ -1,0 +1,28 @@
+namespace Orbisk;
+
+/// <summary>Opens the player's mail program with a support request to the address in <c>Links:Support</c>.</summary>
+public static class SupportEmail
+{
+    public static void Compose(string extra)
+    {
+        var device = Runtime.Current.Host.Device.Info;
+        string body = $"""
+            Please describe your issue here:
+            {extra}
+
+            — Device Info —
+            App: Orbisk {typeof(SupportEmail).Assembly.GetName().Version?.ToString(3)}
+            Platform: {device.Platform}
+            OS: {device.OS}
+            Device: {device.Model}
+            GPU: {device.Gpu}
+
+            """;
+        Links.Open(
+            "Support",
+            address => $"mailto:{address}?subject={Escape("Orbisk – Support Request")}&body={Escape(body)}"
+        );
+    }
+
+    public static string Escape(string s) => Uri.EscapeDataString(s);
+}
