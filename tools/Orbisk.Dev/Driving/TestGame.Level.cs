@@ -44,6 +44,10 @@ public sealed partial class TestGame
             seed
         );
 
+    /// <summary>Launches into a shipped level and runs only its first frame.</summary>
+    public static TestGame EnterLevel(int level, int seed = 1) =>
+        In(SceneType.GamePlay, save => save.LEVEL = level, seed: seed);
+
     /// <summary>A machine on which every level number plays this text.</summary>
     public static HeadlessHost Serving(
         string? levelText,
@@ -66,6 +70,10 @@ public sealed partial class TestGame
     }
 
     public TestGame AwaitPlay() => AdvanceUntil(() => State == GameState.Play && Find<HoleRange>()!.IsInited);
+
+    /// <summary>Taps away a lesson that holds the level back, if one is up.</summary>
+    public TestGame DismissLevelTutorial() =>
+        TappableButtons.Find(button => PathOf(button).Contains("Tutorial")) is { } button ? Tap(button) : this;
 
     /// <summary>Drags the joystick that way and keeps holding it; a zero direction lets go. Runs no frame.</summary>
     public TestGame Steer(Vector2 direction)

@@ -91,7 +91,7 @@ public sealed partial class HoleController
                 {
                     Y = WallHeight / 2,
                 },
-                new Vector3(danger.Size.X, WallHeight, danger.Size.Y),
+                new Vector3(danger.Zone.Size.X, WallHeight, danger.Zone.Size.Y),
                 danger.Rotation
             );
     }

@@ -23,6 +23,17 @@ public sealed partial class HoleController
     public bool IsEnteringDangerZone(Vector3 fromPos, Vector3 toPos) =>
         !IsOverlappingOnboarding(fromPos) && IsOverlappingOnboarding(toPos);
 
+    /// <summary>Where a step takes the hole. Each axis is stopped on its own, so it slides along what is in its way.</summary>
+    public Vector3 Stepped(Vector3 here, Vector2 step)
+    {
+        var to = KeptInside(here + new Vector3(step.X, 0, step.Y), HalfSize);
+        if (IsEnteringDangerZone(here, here with { X = to.X }))
+            to.X = here.X;
+        if (IsEnteringDangerZone(here, here with { Z = to.Z }))
+            to.Z = here.Z;
+        return to;
+    }
+
     /// <summary>Whether the point is beyond a wall or in a danger zone.</summary>
     public bool IsBlocked(Vector3 point) => KeptInside(point, 0) != point || IsInDanger(point, 0);
 
@@ -49,16 +60,8 @@ public sealed partial class HoleController
         PointGuide(direction);
     }
 
-    private void Locomotion(Vector2 direction)
-    {
-        var here = LocalPosition;
-        var to = KeptInside(here + new Vector3(direction.X, 0, direction.Y) * MoveSpeed * Time.Delta, HalfSize);
-        if (IsEnteringDangerZone(here, here with { X = to.X }))
-            to.X = here.X;
-        if (IsEnteringDangerZone(here, here with { Z = to.Z }))
-            to.Z = here.Z;
-        LocalPosition = to;
-    }
+    private void Locomotion(Vector2 direction) =>
+        LocalPosition = Stepped(LocalPosition, direction * MoveSpeed * Time.Delta);
 
     private Vector3 KeptInside(Vector3 point, float margin)
     {
@@ -69,7 +72,7 @@ public sealed partial class HoleController
     private bool IsInDanger(Vector3 point, float halfSize)
     {
         foreach (var danger in _dangers)
-            if (danger.Overlaps(point, halfSize))
+            if (danger.Zone.Overlaps(point, halfSize))
                 return true;
         return false;
     }

@@ -1,24 +1,28 @@
 namespace Orbisk;
 
-/// <summary>A rectangle of ground that the hole cannot enter, paved over and fenced off with a striped kerb.</summary>
+/// <summary>Ground that the hole cannot enter, paved over and fenced off with a striped kerb.</summary>
 public sealed class HoleDanger : Model
 {
-    private readonly Vector2 center;
-    private readonly Vector2 across;
-    private readonly Vector2 along;
-
     /// <param name="yaw">Degrees.</param>
     public HoleDanger(Vector3 position, Vector3 scale, float yaw)
     {
-        Size = Vector2.Abs(new Vector2(scale.X, scale.Z));
+        Zone = new Zone(position, scale, yaw);
         (LocalPosition, LocalRotation) = (position with { Y = 0 }, Euler(0, yaw, 0));
-        center = new Vector2(position.X, position.Z);
-        (across, along) = (new Vector2(Right.X, Right.Z), new Vector2(Forward.X, Forward.Z));
-        Mesh = HoleMeshes.DangerZone(Size);
+        Mesh = HoleMeshes.DangerZone(Zone.Size);
     }
 
+    public Zone Zone { get; }
+}
+
+/// <summary>A turned rectangle on the ground.</summary>
+public sealed class Zone(Vector3 position, Vector3 scale, float yaw)
+{
+    private readonly Vector2 center = new(position.X, position.Z);
+    private readonly Vector2 across = new(float.CosPi(yaw / 180), -float.SinPi(yaw / 180));
+    private readonly Vector2 along = new(float.SinPi(yaw / 180), float.CosPi(yaw / 180));
+
     /// <summary>Along its own x and z.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; } = Vector2.Abs(new Vector2(scale.X, scale.Z));
 
     /// <summary>Whether an unturned square about the point overlaps the zone.</summary>
     public bool Overlaps(Vector3 point, float halfSize)

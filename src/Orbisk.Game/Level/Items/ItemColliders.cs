@@ -23,13 +23,15 @@ public sealed class ItemColliders
 
     public Collider Of(FoodHole item)
     {
-        var shape =
-            item.IsMeshCollider ? Shape.Hull
-            : item.IsBoxCollider ? Shape.Box
-            : item.IsFlatCircleCollider ? Shape.FlatCircle
-            : Shape.Round;
+        var shape = ShapeOf(item.IsMeshCollider, item.IsBoxCollider, item.IsFlatCircleCollider);
         return Of(item is Chest ? Models.Get("chest") : item.Mesh!, shape, item.LocalScale);
     }
+
+    public static Shape ShapeOf(bool isMesh, bool isBox, bool isFlatCircle) =>
+        isMesh ? Shape.Hull
+        : isBox ? Shape.Box
+        : isFlatCircle ? Shape.FlatCircle
+        : Shape.Round;
 
     public static Collider Make(Mesh mesh, Shape shape)
     {
