@@ -11,7 +11,9 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
 {
     private RigidBody? rigid;
     private Vector3 velocity;
+    private int wakefulSteps;
     private Vector3 spin;
+    private Vector3 shownLean;
     private Vector3 previousCenter;
     private Quaternion rotation;
     private Quaternion previousRotation;
@@ -28,6 +30,12 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
 
     /// <summary>Acts in every step until it is changed, so it does the same at any frame rate.</summary>
     public Vector3 Force { get; set; }
+
+    /// <summary>
+    /// Shows a free body tipped about the edge of its foot, without the solver knowing: towards where the vector
+    /// points on the ground, by its length in radians.
+    /// </summary>
+    public Vector3 Lean { get; set; }
 
     public bool Collides
     {
@@ -73,7 +81,7 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
     }
 
     /// <summary>Free and not asleep.</summary>
-    public bool IsMoving => IsFree && (rigid?.IsActive ?? true);
+    public bool IsMoving => IsFree && (wakefulSteps > 0 || (rigid?.IsActive ?? true));
 
     /// <summary>Where the centre of mass was after the last step; kept up while the body collides or is free.</summary>
     public Vector3 Center { get; private set; }
@@ -129,8 +137,16 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
         return Vector3.Dot(collider.Support(local), local);
     }
 
+    /// <summary>Lasts a few steps, because the solver ignores a call that comes as it is putting the body to sleep.</summary>
+    internal void Wake() => wakefulSteps = 3;
+
     internal void BeforeStep()
     {
+        if (wakefulSteps > 0)
+        {
+            wakefulSteps--;
+            rigid?.SetActivationState(true);
+        }
         (previousCenter, previousRotation) = (Center, rotation);
         if (rigid is null)
             velocity += (PhysicsWorld.Gravity + Force / Mass) * Time.FixedDelta;
@@ -161,11 +177,19 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
     /// <summary>Puts the node that share of the way from the last step but one to the last.</summary>
     internal void Show(float share)
     {
-        if (!IsMoving && previousCenter == Center)
+        if (!IsMoving && previousCenter == Center && Lean == shownLean)
             return;
+
         node.LocalRotation = Quaternion.Lerp(previousRotation, rotation, share);
         node.LocalPosition =
             Vector3.Lerp(previousCenter, Center, share) - Vector3.Transform(collider.Center, node.LocalRotation);
+        if ((shownLean = Lean) == Vector3.Zero)
+            return;
+        var towards = Vector3.Normalize(Lean);
+        var tip = Quaternion.CreateFromAxisAngle(Vector3.Cross(Vector3.UnitY, towards), Lean.Length());
+        var edge = Center - towards * collider.Footprint / 3 - Vector3.UnitY * Extent(-Vector3.UnitY);
+        node.LocalRotation = tip * node.LocalRotation;
+        node.LocalPosition = edge + Vector3.Transform(node.LocalPosition - edge, tip);
     }
 
     private void Change(ref bool flag, bool value)
@@ -211,11 +235,5 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
         (velocity, spin, Triggers) = (rigid.Velocity, rigid.AngularVelocity, 0);
         world.Remove(this, rigid);
         rigid = null;
-    }
-
-    private void Wake()
-    {
-        if (rigid is not null && IsFree)
-            rigid.SetActivationState(true);
     }
 }

@@ -70,10 +70,6 @@ public sealed class Opening
                 && Vector3.Dot(offset, pastRight) < reach;
         }
 
-        /// <summary>A body too big to fall in is only ever pushed up; the lip would drag it along.</summary>
-        public bool Bears(RigidBodyShape other) =>
-            other is ColliderShape shape && !Admits(opening.radius, shape.Collider.Girth);
-
         public override void SupportMap(in JVector direction, out JVector result)
         {
             float toLeft = Vector3.Dot(direction, left),

@@ -8,7 +8,7 @@ using Jitter2.LinearMath;
 namespace Orbisk.Engine;
 
 /// <summary>A scene's rigid bodies. It steps them 60 times a second and shows them between steps.</summary>
-public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter, INarrowPhaseFilter
+public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter
 {
     /// <summary>A body that has fallen this far is frozen.</summary>
     public const float Bottom = -60;
@@ -31,7 +31,7 @@ public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter, INarrowP
     private readonly List<TriggerVolume> triggers = [];
     private readonly List<Arbiter> doomed = [];
 
-    public PhysicsWorld() => (solver.BroadPhaseFilter, solver.NarrowPhaseFilter) = (this, this);
+    public PhysicsWorld() => solver.BroadPhaseFilter = this;
 
     /// <summary>Runs before every step.</summary>
     public event Action? Stepping;
@@ -67,22 +67,6 @@ public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter, INarrowP
         return MayCollide(a.RigidBody, b.RigidBody)
             && (a is not Opening.Wedge wedgeA || wedgeA.IsNear(b))
             && (b is not Opening.Wedge wedgeB || wedgeB.IsNear(a));
-    }
-
-    bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA,
-        RigidBodyShape shapeB,
-        ref JVector pointA,
-        ref JVector pointB,
-        ref JVector normal,
-        ref float penetration
-    )
-    {
-        if (shapeA is Opening.Wedge wedgeA && wedgeA.Bears(shapeB))
-            (pointA, normal) = (pointB with { Y = 0 }, JVector.UnitY);
-        else if (shapeB is Opening.Wedge wedgeB && wedgeB.Bears(shapeA))
-            (pointB, normal) = (pointA with { Y = 0 }, -JVector.UnitY);
-        return true;
     }
 
     /// <returns>The volume's bit in <see cref="Body.Triggers"/>.</returns>
@@ -138,8 +122,7 @@ public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter, INarrowP
         foreach (var contact in doomed)
         {
             var other = contact.Body1 == rigid ? contact.Body2 : contact.Body1;
-            if (other.MotionType == MotionType.Dynamic)
-                other.SetActivationState(true);
+            (other.Tag as Body)?.Wake();
             solver.Remove(contact);
         }
         doomed.Clear();

@@ -9,7 +9,7 @@ public sealed class CameraController : Spatial, ISingleton
     private const int ShakeVibrations = 10;
 
     /// <summary>From here the smallest hole spans a third of the screen's width.</summary>
-    private static readonly Vector3 _defaultOffset = new(0, 16.6f, -11);
+    private static readonly Vector3 _defaultOffset = new(0, 14.7f, -9.3f);
 
     private readonly Spatial holeTarget;
     private float zoomMultipler = 1;
@@ -26,8 +26,8 @@ public sealed class CameraController : Spatial, ISingleton
     {
         this.holeTarget = holeTarget;
         // It looks a little past the hole, since the top of the screen belongs to the clock and the goals.
-        (LocalPosition, LocalRotation) = (_defaultOffset, Euler(52.5f, 0, 0));
-        CurrCamera = Add(new Camera { FieldOfView = 52, Near = 4 });
+        (LocalPosition, LocalRotation) = (_defaultOffset, Euler(53.5f, 0, 0));
+        CurrCamera = Add(new Camera { FieldOfView = 59, Near = 4 });
     }
 
     public Camera CurrCamera { get; }

@@ -12,13 +12,16 @@ public static class PhysicsLayers
     public const int Wall = 6;
     public const int HoleDangerZone = 7;
 
+    /// <summary>An item over a hole that it cannot pass. The ground goes on holding it, or the rim would drag it off.</summary>
+    public const int FoodTooBig = 8;
+
     public static PhysicsWorld CreateWorld()
     {
         var world = new PhysicsWorld();
-        int[] items = [FoodOnGround, FoodNearHole, FoodInHole, FoodRun];
+        int[] items = [FoodOnGround, FoodNearHole, FoodInHole, FoodRun, FoodTooBig];
         foreach (int layer in (int[])[.. items, Wall, HoleDangerZone])
             world.LetCollide(layer, items);
-        world.LetCollide(Ground, FoodOnGround, FoodNearHole, FoodRun);
+        world.LetCollide(Ground, FoodOnGround, FoodNearHole, FoodRun, FoodTooBig);
         world.LetCollide(Rim, FoodInHole);
         return world;
     }

@@ -91,7 +91,8 @@ public class FoodHole : Model
         FoodState = state;
         if (state == FoodHoleState.FoodInHole)
             TogglePhysic(true);
-        rbFood?.Layer = (int)state;
+        rbFood?.Layer = LayerFor(state);
+        rbFood?.KeepsRotation = rbFood.Layer == PhysicsLayers.FoodTooBig;
     }
 
     /// <summary>Frees or freezes the item. What is stacked on it is freed with it, so that nothing is left hanging.</summary>
@@ -139,6 +140,8 @@ public class FoodHole : Model
         ReportIfSwallowed();
         if (LocalPosition.Y < HiddenBelow)
             Active = false;
+        if (body.Layer == PhysicsLayers.FoodTooBig || body.Lean != Vector3.Zero)
+            Wobble(body);
         if (IsEarned || IsDestroyed || !body.IsMoving)
             return;
         float rise = body.Velocity.Y;
@@ -200,6 +203,14 @@ public class FoodHole : Model
             IsHeld = isInFlight,
         };
 
+    /// <summary>What is already well down the shaft goes on, even when the hole shrinks about it.</summary>
+    protected int LayerFor(FoodHoleState state) =>
+        state == FoodHoleState.FoodInHole
+        && rbFood!.Center.Y > 0
+        && !Opening.Admits(hole.LocalScale.X, rbFood.Collider.Girth)
+            ? PhysicsLayers.FoodTooBig
+            : (int)state;
+
     protected void ReportIfSwallowed()
     {
         if (IsEarned || LocalPosition.Y >= SwallowedBelow)
@@ -207,5 +218,21 @@ public class FoodHole : Model
         IsEarned = true;
         hole.EarnFood(this);
         EnableCollider(false);
+    }
+
+    /// <summary>Too big to fall, the item leans over the opening and rocks, the more the further the hole is under it.</summary>
+    private void Wobble(Body body)
+    {
+        var lean = Vector3.Zero;
+        if (body.Layer == PhysicsLayers.FoodTooBig)
+        {
+            var toHole =
+                (hole.LocalPosition - body.Center) with { Y = 0 } / (hole.LocalScale.X + body.Collider.Footprint / 2);
+            var (x, z) = Math.SinCos(Time.Elapsed * 13);
+            lean = (toHole * 0.55f + new Vector3((float)x, 0, (float)z) * 0.06f) * Math.Max(0, 1 - toHole.Length());
+        }
+        body.Lean = Vector3.Lerp(lean, body.Lean, MathF.Exp(-16 * Time.Delta));
+        if (body.Lean.Length() < 0.001f)
+            body.Lean = Vector3.Zero;
     }
 }

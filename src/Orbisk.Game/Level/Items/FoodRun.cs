@@ -40,7 +40,7 @@ public sealed class FoodRun : FoodHole
         if (rbFood is null)
             return;
         bool isInHole = state == FoodHoleState.FoodInHole;
-        rbFood.Layer = state == FoodHoleState.FoodOnGround ? PhysicsLayers.FoodRun : (int)state;
+        rbFood.Layer = state == FoodHoleState.FoodOnGround ? PhysicsLayers.FoodRun : LayerFor(state);
         rbFood.KeepsRotation = !isInHole;
 
         // It weighs a hundred items, and must drop as smartly as one or it would run across the hole.
