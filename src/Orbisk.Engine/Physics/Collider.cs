@@ -57,14 +57,19 @@ public sealed class Collider
                 .Select(i => center + size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)))
         );
 
-    /// <summary>A few dozen of the outermost points, the edges of a flat foot and a flat top among them.</summary>
-    public static Collider Hull(IReadOnlyList<Vector3> cloud) =>
-        new(
+    /// <summary>A few dozen of the outermost points. The foot is pressed flat, so that a thing stands as it was put.</summary>
+    public static Collider Hull(IReadOnlyList<Vector3> cloud)
+    {
+        float foot = cloud.Min(point => point.Y);
+        float ankle = float.Lerp(foot, cloud.Max(point => point.Y), 0.1f);
+        var pressed = cloud.Select(point => point.Y < ankle ? point with { Y = foot } : point).ToArray();
+        return new(
             HullElevations
                 .SelectMany(elevation => Enumerable.Range(0, HullSides).Select(side => Bearing(side, elevation)))
-                .Select(direction => cloud.MaxBy(point => Vector3.Dot(point, direction)))
+                .Select(direction => pressed.MaxBy(point => Vector3.Dot(point, direction)))
                 .Distinct()
         );
+    }
 
     /// <summary>Round shapes stay round: their radius takes the largest factor.</summary>
     public Collider Scaled(Vector3 scale) =>

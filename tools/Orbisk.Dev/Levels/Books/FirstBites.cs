@@ -9,7 +9,7 @@ public sealed class FirstBites : ILevelBook
 
     /// <summary>Steering and swallowing. Pushing straight up is enough to finish the lesson.</summary>
     private static LevelRecipe Lunch =>
-        new LevelRecipe(1, "Lunch is served", "fastfood", width: 20, depth: 36, seconds: 240)
+        new LevelRecipe(1, "Lunch is served", "fastfood", width: 20, depth: 36, seconds: 180)
             .Goals("burger")
             .Put(Grid(2, 5).At(0, -6.4f), "burger")
             .Put(Line(3.6f, -10, 3.6f, -3, gap: 1.7f).MirrorX(), "fries", "soda")
@@ -22,7 +22,7 @@ public sealed class FirstBites : ILevelBook
 
     /// <summary>Growing: the melon slices stand in plain view, and wobble until the hole is big enough.</summary>
     private static LevelRecipe Picnic =>
-        new LevelRecipe(2, "Picnic", "fruit", width: 28, depth: 46, seconds: 150)
+        new LevelRecipe(2, "Picnic", "fruit", width: 28, depth: 46, seconds: 120)
             .Goals("apple", "orange", "melon_slice")
             .Put(Wave(11, 1.6f, 1).At(0, -15), "apple")
             .Decor("sand", One(7, -10).MirrorX(), 8)
@@ -37,7 +37,7 @@ public sealed class FirstBites : ILevelBook
 
     /// <summary>Towers, and the first toy pieces.</summary>
     private static LevelRecipe TeaParty =>
-        new LevelRecipe(3, "Tea party", "sweets", width: 34, depth: 54, seconds: 150)
+        new LevelRecipe(3, "Tea party", "sweets", width: 34, depth: 54, seconds: 120)
             .Goals("donut", "macaron", "cake_slice")
             .Put(Line(0, -18.5f, 0, -9, gap: 1.9f).Tall(spot => 1 + spot.Band), "donut")
             .Put(Avenue(9, 7, gap: 1.8f).At(0, -18.5f), "cupcake")
@@ -54,7 +54,7 @@ public sealed class FirstBites : ILevelBook
 
     /// <summary>Runners, among buildings that come down with a clatter.</summary>
     private static LevelRecipe Playroom =>
-        new LevelRecipe(4, "Playroom", "toys", width: 40, depth: 60, seconds: 160)
+        new LevelRecipe(4, "Playroom", "toys", width: 40, depth: 60, seconds: 130)
             .Goals("block", "duck", "train")
             .Goal("run_car", 2)
             .Put(Wave(14, 3, 1).At(0, -22), "duck")
@@ -76,7 +76,7 @@ public sealed class FirstBites : ILevelBook
 
     /// <summary>A key and a chest, and a garden to grow large in.</summary>
     private static LevelRecipe Allotment =>
-        new LevelRecipe(5, "The allotment", "garden", width: 46, depth: 68, seconds: 170)
+        new LevelRecipe(5, "The allotment", "garden", width: 46, depth: 68, seconds: 150)
             .Goals("carrot", "pumpkin", "apple_tree")
             .Put(Grid(2, 6).At(0, -22), "carrot")
             .Put(One(0, -15), "key")
