@@ -7,8 +7,15 @@ public class HoleTests
     [Fact]
     public void The_hole_slides_along_danger_zones_and_walls()
     {
-        var zone = new DangerItemData { position = new(0, 0, 6), scale = new(4, 1, 14), rotation = new(0, 90, 0) };
-        using var game = TestGame.InLevel(OneApple.With(map => (map.targetItems[0].position, map.dangers) = (new(0, 0, -9), [zone])));
+        var zone = new DangerItemData
+        {
+            position = new(0, 0, 6),
+            scale = new(4, 1, 14),
+            rotation = new(0, 90, 0),
+        };
+        using var game = TestGame.InLevel(
+            OneApple.With(map => (map.targetItems[0].position, map.dangers) = (new(0, 0, -9), [zone]))
+        );
         var hole = game.Steer(Vector2.One).Advance(1).Hole;
         Assert.InRange(hole.Position.Z + hole.HalfSize, 3.8f, 4);
         Assert.True(hole.Position.X > 6);
@@ -37,9 +44,18 @@ public class HoleTests
     [InlineData(11, 120)]
     public void Every_small_item_on_the_holes_path_falls_in_at_full_speed(int holeLevel, int framesPerSecond)
     {
-        string[] small = [.. ItemFacts.All.Where(item => item.Asset is { score: 1, kind: ItemKind.FoodHole }).Select(item => item.Asset.nameKey)];
-        var map = new LevelRecipe(0, "", "fruit", 30, 110, 60).Start(0, -47).Goals("gold_1")
-            .Put(Spots.Line(0, -30, 0, 35, gap: 1.7f), small).Put(Spots.One(14, 54), "gold_1").Build();
+        string[] small =
+        [
+            .. ItemFacts
+                .All.Where(item => item.Asset is { score: 1, kind: ItemKind.FoodHole })
+                .Select(item => item.Asset.nameKey),
+        ];
+        var map = new LevelRecipe(0, "", "fruit", 30, 110, 60)
+            .Start(0, -47)
+            .Goals("gold_1")
+            .Put(Spots.Line(0, -30, 0, 35, gap: 1.7f), small)
+            .Put(Spots.One(14, 54), "gold_1")
+            .Build();
         map.nonTargetItems.ForEach(item => item.score = -1);
         using var game = TestGame.InLevel(map);
         game.FramesPerSecond = framesPerSecond;
@@ -57,7 +73,10 @@ public class HoleTests
         using var game = TestGame.InLevel(Empty.With(map => map.targetItems.Add(At<TargetItemData>(name, 0.3f, 8))));
         var item = game.Items[0];
         game.DriveTo(0, 17).DriveTo(0, 8).Advance(2).DriveTo(0, 0).Advance(1);
-        Assert.True(Vector3.Distance(item.Position, new(0.3f, 0, 8)) < 0.5f && item.Up.Y > 0.97f, $"{item.Position}, up {item.Up}");
+        Assert.True(
+            Vector3.Distance(item.Position, new(0.3f, 0, 8)) < 0.5f && item.Up.Y > 0.97f,
+            $"{item.Position}, up {item.Up}"
+        );
         game.DriveTo(0, 8).Advance(2).Hole.UpSize(holeLevel);
         game.AdvanceUntil(() => item.IsEarned, atMostSeconds: 3);
     }

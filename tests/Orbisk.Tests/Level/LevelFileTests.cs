@@ -40,19 +40,25 @@ public class LevelFileTests
     [InlineData(50, 51, null)]
     public void Levels_past_the_last_loop_from_51(int last, int level, int? played)
     {
-        var catalogue = new GameMapAsset { levelMappings = [.. Enumerable.Range(1, last).Select(n => new GameMapLevelMapping { level = n })] };
+        var catalogue = new GameMapAsset
+        {
+            levelMappings = [.. Enumerable.Range(1, last).Select(n => new GameMapLevelMapping { level = n })],
+        };
         Assert.Equal(played, catalogue.GetLevelMappingAsset(level)?.level);
     }
 
     [Theory]
     [InlineData(100, "config/leveljson/100/Level0100")]
     [InlineData(101, "config/leveljson/200/Level0101")]
-    public void A_folder_holds_a_hundred_files(int file, string path) => Assert.Equal(path, GameMapLoader.GetLevelPath(file));
+    public void A_folder_holds_a_hundred_files(int file, string path) =>
+        Assert.Equal(path, GameMapLoader.GetLevelPath(file));
 
     [Fact]
     public void The_shipped_files_are_what_their_recipes_write()
     {
-        var stale = LevelsCommand.Files(LevelsCommand.Recipes).Where(file => FolderContent.Shipped.ReadText(file.Key) != file.Value);
+        var stale = LevelsCommand
+            .Files(LevelsCommand.Recipes)
+            .Where(file => FolderContent.Shipped.ReadText(file.Key) != file.Value);
         Assert.Empty(stale.Select(file => file.Key));
     }
 }

@@ -11,11 +11,22 @@ public class LevelFlowTests
     [InlineData(ELevelType.Normal, 15.3f, false, 3, 40, 50, 1)]
     [InlineData(ELevelType.Hard, 9.3f, true, 2, 160, 200, 6)]
     [InlineData(ELevelType.NewArena, 9, false, 1, 40, 50, 2)]
-    public void Stars_follow_the_time_left_and_rewards_the_kind(ELevelType kind, float left, bool doubled, int stars, int coins, int exp, int spins)
+    public void Stars_follow_the_time_left_and_rewards_the_kind(
+        ELevelType kind,
+        float left,
+        bool doubled,
+        int stars,
+        int coins,
+        int exp,
+        int spins
+    )
     {
         using var game = TestGame.InLevel(OneApple, kind: kind);
         (game.Goals.Timer, Level.IsPowerUpDoubleReward) = (left, doubled);
-        Assert.Equal((stars, coins, exp, spins), (Level.GetStarAmount(), Level.GetCoinReward(), Level.GetEXPReward(), Level.GetBatteryReward()));
+        Assert.Equal(
+            (stars, coins, exp, spins),
+            (Level.GetStarAmount(), Level.GetCoinReward(), Level.GetEXPReward(), Level.GetBatteryReward())
+        );
     }
 
     [Theory]
@@ -25,13 +36,18 @@ public class LevelFlowTests
     {
         using var game = TestGame.InLevel(OneApple, save => save.WIN_STREAK = streak);
         game.DriveTo(0, 6).AdvanceUntil(() => game.State == GameState.Win, atMostSeconds: 1).Advance(2.1);
-        Assert.Equal((after, 3, TestGame.FixtureLevel), (game.Save.WIN_STREAK, IngameData.TRACKING_STAR, game.Save.LAST_ENEDED_LEVEL));
+        Assert.Equal(
+            (after, 3, TestGame.FixtureLevel),
+            (game.Save.WIN_STREAK, IngameData.TRACKING_STAR, game.Save.LAST_ENEDED_LEVEL)
+        );
     }
 
     [Fact]
     public void Goal_entries_of_one_key_share_a_counter_that_stops_at_zero()
     {
-        var map = Orchard.With(map => map.goalData = new() { goals = [Goal(Apple, 2), Goal("FRUIT_Apple", 1), Goal("toy_piece", 1)] });
+        var map = Orchard.With(map =>
+            map.goalData = new() { goals = [Goal(Apple, 2), Goal("FRUIT_Apple", 1), Goal("toy_piece", 1)] }
+        );
         using var game = TestGame.InLevel(map);
         game.DriveTo(0, 12).Advance(1);
         Assert.Equal([0, 1], game.Goals.DicGoals.Values);
@@ -50,7 +66,10 @@ public class LevelFlowTests
         var map = Coins.With(map => (map.targetItems[0].score, map.targetItems[1].name) = (1230, "gold_2"));
         using var game = TestGame.InLevel(map, save => save.HAVE_BOUGHT_IAP = true, ELevelType.BonusCoins);
         _ = takesAll ? game.Win() : game.Swallow(game.Items[0]).RunOutTheClock();
-        Assert.Equal((GameState.Win, takesAll ? 1236 : 1230, 30f), (game.State, game.Goals.GetGoldAmount(), game.Goals.TotalTimer));
+        Assert.Equal(
+            (GameState.Win, takesAll ? 1236 : 1230, 30f),
+            (game.State, game.Goals.GetGoldAmount(), game.Goals.TotalTimer)
+        );
         Assert.Equal((290, 3), (Level.GetCoinReward(), Level.GetStarAmount()));
     }
 
@@ -113,7 +132,15 @@ public class LevelFlowTests
     [Fact]
     public void Boosters_chosen_before_the_level_act_once_at_its_start()
     {
-        using var game = TestGame.InLevel(OneApple, _ => IngameData.BOOSTER_SELECTED.AddRange(BoosterType.BoosterTime, BoosterType.BoosterDoubleReward, BoosterType.BoosterBuffSize));
+        using var game = TestGame.InLevel(
+            OneApple,
+            _ =>
+                IngameData.BOOSTER_SELECTED.AddRange(
+                    BoosterType.BoosterTime,
+                    BoosterType.BoosterDoubleReward,
+                    BoosterType.BoosterBuffSize
+                )
+        );
         Assert.InRange(game.Goals.Timer, 58, 60);
         Assert.Equal((2, 80, 0), (game.Hole.CurrLevel, Level.GetCoinReward(), IngameData.BOOSTER_SELECTED.Count));
     }

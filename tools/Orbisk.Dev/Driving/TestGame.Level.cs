@@ -9,7 +9,7 @@ public sealed partial class TestGame
     public const int FixtureLevel = 5;
 
     /// <summary>Where the finger comes down to steer: clear of the HUD.</summary>
-    private static readonly Vector2 Thumb = new(0, -330);
+    private static readonly Vector2 Thumb = new(0, -520);
 
     public GameState State => GameplayController.Instance.GameState;
     public HoleController Hole => HoleController.Instance;
