@@ -9,6 +9,7 @@ public sealed class Input(Runtime runtime)
     private Vector2 pointer;
     private Vector2? pressedAt;
     private bool wasPointerPressed;
+    private bool isPointerDown;
 
     /// <summary>The window gained (true) or lost (false) the focus.</summary>
     public event Action<bool>? FocusChanged;
@@ -72,16 +73,20 @@ public sealed class Input(Runtime runtime)
             case PointerPressed(var point):
                 Release(isInside: false);
                 Point(point);
-                wasPointerPressed = true;
+                wasPointerPressed = isPointerDown = true;
                 if (Hovered != TextFocus)
                     SetTextFocus(null);
                 Press(Hovered);
                 break;
             case PointerMoved(var point):
                 Point(point);
+                // A joystick that appears under a finger already down takes it up.
+                if (isPointerDown && Pressed is null && Hovered is Joystick)
+                    Press(Hovered);
                 Drag();
                 break;
             case PointerReleased(var point):
+                isPointerDown = false;
                 Point(point);
                 Release(isInside: Hovered == Pressed);
                 break;
@@ -101,6 +106,7 @@ public sealed class Input(Runtime runtime)
                 if (!hasFocus)
                 {
                     held.Clear();
+                    isPointerDown = false;
                     Release(isInside: false);
                 }
                 FocusChanged?.Invoke(hasFocus);

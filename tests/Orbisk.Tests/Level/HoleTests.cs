@@ -24,6 +24,17 @@ public class HoleTests
     }
 
     [Fact]
+    public void A_drag_begun_before_the_level_starts_steers_once_it_does()
+    {
+        using var game = TestGame
+            .EnterLevel(OneApple, save => save.LEVEL = 1)
+            .Send(new PointerPressed(new(0, -500)))
+            .AwaitPlay();
+        game.Send(new PointerMoved(new(10, -500)), new PointerMoved(new(90, -500))).Advance(0.5);
+        Assert.InRange(game.Hole.Position.X, 4, 5);
+    }
+
+    [Fact]
     public void One_swallow_gains_one_level_at_most_and_the_size_booster_outlasts_it()
     {
         using var game = TestGame.InLevel(Orchard.With(map => map.targetItems[11].score = 40));

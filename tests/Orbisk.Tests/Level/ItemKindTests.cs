@@ -4,6 +4,24 @@ namespace Orbisk.Tests;
 
 public class ItemKindTests
 {
+    [Theory]
+    [InlineData(1, 1.05f, 0.95f, 0.945f, 0.945f, 0.945f)]
+    [InlineData(1, 1.1f, 1, 0.9f, 1.1f, 0.9f)]
+    [InlineData(2, 2, 1, 2, 1.8f, 1.8f)]
+    public void An_unflagged_model_gets_a_ball_or_a_capsule_along_its_longest_side(
+        float x,
+        float y,
+        float z,
+        float wide,
+        float high,
+        float deep
+    )
+    {
+        var box = new Mesh([default, new Vertex(new(x, y, z), default, default)], []);
+        var size = ItemColliders.Make(box, ItemColliders.Shape.Round).Size;
+        Assert.True(Vector3.Distance(new(wide, high, deep), size) < 0.001f, $"{size}");
+    }
+
     [Fact]
     public void A_carried_key_opens_a_chest_even_under_a_hole_that_could_swallow_it_and_the_contents_land_in_reach()
     {

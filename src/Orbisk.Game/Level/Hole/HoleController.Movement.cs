@@ -7,7 +7,7 @@ public sealed partial class HoleController
     /// The half-size of the box that walls and danger zones stop, in radii. Under 1, so that the opening reaches
     /// into corners.
     /// </summary>
-    private const float ColliderShare = 0.72f;
+    private const float ColliderShare = 0.78f;
 
     private readonly Joystick joyStick;
 
