@@ -1,4 +1,5 @@
 using Orbisk.Gameplay.UI;
+using Orbisk.UserProfile;
 using static Orbisk.Dev.Fixture;
 
 namespace Orbisk.Tests;
@@ -40,6 +41,26 @@ public class LevelFlowTests
             (after, 3, TestGame.FixtureLevel),
             (game.Save.WIN_STREAK, IngameData.TRACKING_STAR, game.Save.LAST_ENEDED_LEVEL)
         );
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_try_costs_one_life_and_only_a_win_without_a_fail_is_a_first_try(bool failsFirst, int firstTries)
+    {
+        using var game = TestGame.InLevel(OneApple);
+        if (failsFirst)
+        {
+            game.RunOutTheClock();
+            Level.OnRevive(60);
+        }
+        Assert.Equal(HeartConfig.MAX_LIFE - 1, LifeController.Instance.GetLife());
+        game.Win().Advance(2.1);
+        var stats = DBUserProfileController.Instance.USER_INFO_DATA.userStatList.ToDictionary(
+            stat => stat.UserStatType,
+            stat => stat.Amount
+        );
+        Assert.Equal((firstTries, 3), (stats[UserStatType.OneStTryWin], stats[UserStatType.CollectStar]));
     }
 
     [Fact]

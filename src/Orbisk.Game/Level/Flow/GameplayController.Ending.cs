@@ -1,3 +1,4 @@
+using Orbisk.UserProfile;
 using Orbisk.Vask.Ad;
 
 namespace Orbisk;
@@ -30,9 +31,13 @@ public sealed partial class GameplayController
         AudioController.Play(SoundName.LevelComplete);
         Save.WIN_STREAK = Math.Clamp(Save.WIN_STREAK + 1, 0, LongestWinStreak);
         int stars = IngameData.TRACKING_STAR = GetStarAmount();
-        bool isFirstTry = Save.LEVEL != Save.LAST_ENEDED_LEVEL;
-        if (isFirstTry)
+        var profile = DBUserProfileController.Instance.USER_INFO_DATA;
+        profile.AddUserStat(UserStatType.CollectStar, stars);
+        if (Save.LEVEL != Save.LAST_ENEDED_LEVEL)
+        {
             Save.LAST_ENEDED_LEVEL = Save.LEVEL;
+            profile.AddUserStat(UserStatType.OneStTryWin, 1);
+        }
         Tracking.TrackingEndGamePlay(LevelStatus.Win, levelController.GetPercentEanedFood());
     }
 

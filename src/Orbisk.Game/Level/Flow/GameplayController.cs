@@ -66,6 +66,8 @@ public sealed partial class GameplayController : Node, ISingleton
         await UseSelectedBoosters();
         PlayUnlessCovered();
         holeController.StartInput();
+        if (LifeController.Instance.GetInfiniteLifeRemaining() <= 0)
+            LifeController.Instance.MinusLife(1);
     }
 
     public void OnRevive(int second)
