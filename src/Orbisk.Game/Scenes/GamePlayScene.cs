@@ -18,7 +18,10 @@ public sealed class GamePlayScene : Scene
         stage.Camera = stage.Add(new CameraController(hole)).CurrCamera;
         stage.Add(new GameMapLoader(player: hole));
         Add(new HoleRange());
+        stage.Add(new PowerController());
+        stage.Add(new ChestStartController());
 
+        Add(new UIController());
         Add(new Gameplay.UI.PopupController());
         Add(new UITutorialController());
         Add(new GameplayInstaller());
@@ -33,6 +36,7 @@ public sealed class GameplayInstaller : Installer
         Bind<LevelController>();
         Bind<HoleController>();
         Bind<CameraController>();
+        Bind<UIController>();
         Scene!.Container.Bind<IGameObjectFactory>(new GameObjectFactory(Scene));
     }
 }

@@ -40,7 +40,8 @@ public class HoleTests
         using var game = TestGame.InLevel(Orchard.With(map => map.targetItems[11].score = 40));
         game.Hole.ActiveUpSizeBooster();
         Assert.Equal(1, game.Swallow(game.Items[11]).Hole.CurrLevel);
-        Assert.Equal((2, 11f), (game.Swallow(game.Items[10]).Hole.CurrLevel, game.Hole.MoveSpeed));
+        Assert.Equal(2, game.Swallow(game.Items[10]).Hole.CurrLevel);
+        Assert.Equal(11 * PowerController.Instance.SpeedFactor, game.Hole.MoveSpeed);
         Assert.Equal(2.6f * 1.5f, game.Advance(1.1).Hole.LocalScale.X, 3);
         game.Hole.DeActiveUpSizeBooster();
         Assert.Equal(2.6f, game.Advance(1.1).Hole.LocalScale.X, 3);

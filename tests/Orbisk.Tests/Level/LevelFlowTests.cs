@@ -85,6 +85,8 @@ public class LevelFlowTests
     public void A_bonus_level_sums_gold_and_is_won_by_the_last_coin_or_by_the_clock(bool takesAll)
     {
         var map = Coins.With(map => (map.targetItems[0].score, map.targetItems[1].name) = (1230, "gold_2"));
+        // Out of reach of a magnet power, which the first coin may fire.
+        map.beginnerPosition = new(0, 0, -15);
         using var game = TestGame.InLevel(map, save => save.HAVE_BOUGHT_IAP = true, ELevelType.BonusCoins);
         _ = takesAll ? game.Win() : game.Swallow(game.Items[0]).RunOutTheClock();
         Assert.Equal(

@@ -37,7 +37,7 @@ public sealed partial class TestGame
             SceneType.GamePlay,
             store =>
             {
-                store.LEVEL = FixtureLevel;
+                SkipToLevel(store, FixtureLevel);
                 save?.Invoke(store);
             },
             Serving(Json.Write(level), kind, host),
@@ -46,7 +46,7 @@ public sealed partial class TestGame
 
     /// <summary>Launches into a shipped level and runs only its first frame.</summary>
     public static TestGame EnterLevel(int level, int seed = 1) =>
-        In(SceneType.GamePlay, save => save.LEVEL = level, seed: seed);
+        In(SceneType.GamePlay, save => SkipToLevel(save, level), seed: seed);
 
     /// <summary>A machine on which every level number plays this text.</summary>
     public static HeadlessHost Serving(
@@ -73,7 +73,7 @@ public sealed partial class TestGame
 
     /// <summary>Taps away a lesson that holds the level back, if one is up.</summary>
     public TestGame DismissLevelTutorial() =>
-        TappableButtons.Find(button => PathOf(button).Contains("Tutorial")) is { } button ? Tap(button) : this;
+        TappableButtons.Find(button => button.Layer > Art.Layers.Tutorial) is { } button ? Tap(button) : this;
 
     /// <summary>Drags the joystick that way and keeps holding it; a zero direction lets go. Runs no frame.</summary>
     public TestGame Steer(Vector2 direction)
@@ -116,5 +116,14 @@ public sealed partial class TestGame
     {
         Goals.Timer = Math.Min(Goals.Timer, 1);
         return AdvanceUntil(() => State is GameState.Fail or GameState.Win).Advance(3);
+    }
+
+    /// <summary>The booster bar's lessons count as done, so that no level waits for one or starts with a booster running.</summary>
+    private static void SkipToLevel(DBController save, int level)
+    {
+        var boosters = save.BOOSTER_INVENTORY;
+        boosters.IsInGameSizeUpTutorial = boosters.IsInGameMagnetTutorial = true;
+        boosters.IsInGameFreezeTimeTutorial = boosters.IsInGameCompassTutorial = true;
+        (save.LEVEL, save.BOOSTER_INVENTORY) = (level, boosters);
     }
 }

@@ -114,6 +114,13 @@ public sealed partial class TestGame : IDisposable
         return AdvanceUntil(() => Runtime.Scene != left && Scene == $"{scene}").Advance(0.35);
     }
 
+    /// <summary>Does something to the game in the middle of a chain of calls.</summary>
+    public TestGame Do(Action<TestGame> action)
+    {
+        action(this);
+        return this;
+    }
+
     public void Dispose() => Runtime.Dispose();
 
     private TestGame Frame(TimeSpan onTheClock, double seconds)

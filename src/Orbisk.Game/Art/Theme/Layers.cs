@@ -4,6 +4,12 @@ namespace Orbisk.Art;
 public static class Layers
 {
     public const int World = 0;
+
+    /// <summary>What is drawn onto the level: the hole's badge, hints and the boosters' overlays.</summary>
+    public const int OverWorld = 2;
+
+    /// <summary>The level's intro. It is under the HUD, which takes its goals, and under the joystick, since play begins as it leaves.</summary>
+    public const int Intro = 8;
     public const int Joystick = 10;
 
     /// <summary>The level's HUD, the home screen's tabs.</summary>

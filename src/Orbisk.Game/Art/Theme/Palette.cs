@@ -21,6 +21,9 @@ public sealed record Hue(Color Top, Color Bottom, Color Lip)
     /// <summary>Panels.</summary>
     public static readonly Hue Cream = Of(0xfffaf0, 0xffeccb, 0xe3c08e);
 
+    /// <summary>Frozen things.</summary>
+    public static readonly Hue Ice = Of(0xf0fdff, 0x8fdcff, 0x4aa8e0);
+
     /// <summary>Locked things.</summary>
     public static readonly Hue Grey = Of(0xc9cde4, 0x9aa0c4, 0x6f759e);
 

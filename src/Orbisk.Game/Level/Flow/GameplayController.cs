@@ -26,6 +26,7 @@ public sealed partial class GameplayController : Node, ISingleton
     private static DBController Save => DBController.Instance;
     private static TrackingController Tracking => TrackingController.Instance;
     private static GoalController Goals => GoalController.Instance;
+    private static UiGamePlayController Hud => UiGamePlayController.Instance;
 
     public void ChangeState(GameState state)
     {
@@ -62,9 +63,16 @@ public sealed partial class GameplayController : Node, ISingleton
             return;
         }
         await Step.WhenAll(spawned, holeController.Init(), Goals.Init());
+        ChestStartController.Instance.InitChestStart();
+        Inject<UIController>().InitMainMenuUI();
         Tracking.TrackingLoadingSuccess();
         await UseSelectedBoosters();
-        PlayUnlessCovered();
+        if (Hud.IsShowBoosterTutorial())
+            await Delay(1000);
+        if (Hud.CheckShowBoosterTutorial())
+            UITutorialController.Instance.OnHideTutorial += PlayUnlessCovered;
+        else
+            PlayUnlessCovered();
         holeController.StartInput();
         if (LifeController.Instance.GetInfiniteLifeRemaining() <= 0)
             LifeController.Instance.MinusLife(1);
@@ -106,6 +114,7 @@ public sealed partial class GameplayController : Node, ISingleton
     {
         OnGameStart();
         AdsController.Instance.StartAdByLevel();
+        Hud.Init();
     }
 
     private void PlayUnlessCovered()
@@ -139,6 +148,7 @@ public sealed partial class GameplayController : Node, ISingleton
                 break;
             case BoosterType.BoosterDoubleReward:
                 holeController.StartVFXPowerStart();
+                Hud.ShowActivePowerUpX2();
                 IsPowerUpDoubleReward = true;
                 AudioController.Play(SoundName.PowerDoubleRewardActive);
                 break;

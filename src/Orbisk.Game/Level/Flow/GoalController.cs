@@ -27,6 +27,7 @@ public sealed class GoalController : Node, ISingleton
 
     private GameplayController gameplay = null!;
 
+    private static UiGamePlayController Hud => UiGamePlayController.Instance;
     private static GameMapData Map => GameMapLoader.Instance.MapData;
     private static bool IsBonusLevel => GameMapLoader.Instance.LevelMapping.levelType == ELevelType.BonusCoins;
     private bool HasGoalLeft => DicGoals.Values.Any(static left => left > 0);
@@ -39,7 +40,7 @@ public sealed class GoalController : Node, ISingleton
         var hole = HoleController.Instance;
         hole.OnEarnFood += OnEarnFood;
         UntilDisabled(() => hole.OnEarnFood -= OnEarnFood);
-        await NextFrame();
+        await Hud.Init(rows, (int)Timer, GameMapLoader.Instance.LevelMapping.levelType);
         CoutDownTime();
     }
 
@@ -63,6 +64,7 @@ public sealed class GoalController : Node, ISingleton
     public void ClockBonus(int bonus)
     {
         Timer += bonus;
+        Hud.UiTimer?.ShowTimeBonus(bonus);
     }
 
     public void SetFreezeTime(bool isFrozen) => isFreezeTime = isFrozen;
@@ -76,7 +78,7 @@ public sealed class GoalController : Node, ISingleton
     protected override void CustomAwake() => gameplay = GameplayController.Instance;
 
     /// <returns>One row for each goal entry; entries with the same key share a counter.</returns>
-    private List<(string Key, int Amount)> MakeGoals()
+    private List<UiGoalData> MakeGoals()
     {
         List<(string Key, int Amount)> rows = IsBonusLevel
             ? [(GoldKey, 0)]
@@ -92,7 +94,11 @@ public sealed class GoalController : Node, ISingleton
             DicGoals[key] = DicGoals.GetValueOrDefault(key) + amount;
             DicItems[key] = 0;
         }
-        return rows;
+        return rows.ConvertAll(row => new UiGoalData(
+            row.Key,
+            GameMapAsset.Shipped.GetItemAsset(row.Key)?.icon,
+            row.Amount
+        ));
     }
 
     private static float LevelSeconds()
@@ -113,6 +119,7 @@ public sealed class GoalController : Node, ISingleton
         {
             DicGoals[key]--;
             VibrationController.Instance.Vibrate(VibrationType.VerySmall);
+            FlyToGoal(key, SoundName.CollectGoal);
         }
         if (!HasGoalLeft)
             gameplay.OnWinGame();
@@ -121,8 +128,22 @@ public sealed class GoalController : Node, ISingleton
     private void CountGold(int score)
     {
         DicGoals[GoldKey] += score;
+        FlyToGoal(GoldKey, SoundName.CollectGoalCoin);
         if (++DicItems[GoldKey] >= Map.targetItems.Count + Map.nonTargetItems.Count)
             gameplay.OnWinGame();
+    }
+
+    private void FlyToGoal(string key, SoundName onArrival)
+    {
+        var hole = HoleController.Instance.Position;
+        Hud.CollectItem(
+            hole,
+            hole + new Vector3(2, 2, 0),
+            key,
+            1,
+            DicGoals[key],
+            () => AudioController.Play(onArrival)
+        );
     }
 
     /// <summary>The end comes a second after the step that reaches zero, so the player sees the 0.</summary>
@@ -137,6 +158,7 @@ public sealed class GoalController : Node, ISingleton
                 continue;
             }
             Timer--;
+            Hud.UiTimer?.ChangeTextTimerGamePlay((int)Timer);
             await WaitSeconds(1);
             if (Timer <= 0)
                 OnClockOut();

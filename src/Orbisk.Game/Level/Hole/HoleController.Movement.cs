@@ -56,7 +56,10 @@ public sealed partial class HoleController
     {
         var direction = gameplayController.GameState == GameState.Play ? joyStick.Direction : Vector2.Zero;
         if (direction.Length() > 0.00001f)
+        {
+            HideHintsOnMove();
             Locomotion(direction = Vector2.Normalize(direction));
+        }
         PointGuide(direction);
     }
 

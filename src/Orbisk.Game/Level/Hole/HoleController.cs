@@ -63,6 +63,7 @@ public sealed partial class HoleController : Spatial, ISingleton
     /// <summary>Gains at most one level; the surplus carries over.</summary>
     public void OnAddExp(int exp)
     {
+        PowerController.Instance.AddPowerExp(exp);
         currExp += exp;
         if (currExp >= ExpCap)
         {
@@ -75,6 +76,7 @@ public sealed partial class HoleController : Spatial, ISingleton
     public void OnAddPower(int power)
     {
         CurrPower += power;
+        CanvasFloatText.Instance.CreateFloatText(power, Position + new Vector3(Rng.Range(0.9f, 1.5f), 1, 0) * Size);
     }
 
     public void UpSize(int add)
@@ -129,11 +131,12 @@ public sealed partial class HoleController : Spatial, ISingleton
     private void OnLevelUp()
     {
         ReturnSpeed();
+        SetMutipleSpeed(PowerController.Instance.SpeedFactor);
         UpdateHoleSize();
         cameraController.UpdateZoom(CurrLevel);
         UpdateHoleLevelUI();
         if (lastLevel < CurrLevel)
-            Log.Info("SIZE UP !");
+            CanvasFloatText.Instance.CreateFloatLevelText("SIZE UP !", Position);
         StartVFXSizeUp();
         AudioController.Play(SoundName.LevelUp);
         holeGuideUI.LocalScale = originSize / Size;
@@ -150,5 +153,5 @@ public sealed partial class HoleController : Spatial, ISingleton
             .Insert(0, this.Animate(1, t => LocalScale = Vector3.Lerp(from, new(size), t) with { X = LocalScale.X }));
     }
 
-    private void UpdateHoleLevelUI() { }
+    private void UpdateHoleLevelUI() => holeLevelUI.UpdateLevelUI(CurrLevel + 1, Progress);
 }

@@ -18,6 +18,7 @@ public sealed class Lego : FoodHole
         base.OnEarnedFood();
         Gameplay.LegoAmount++;
         IngameData.TRACKING_LEGO_COLLECTED++;
+        UiGamePlayController.Instance.CollectLogoPiece(Hole.Position, Gameplay.LegoAmount);
     }
 }
 

@@ -5,6 +5,9 @@ public sealed partial class PopupController
     private readonly Dictionary<PopupType, Func<PopupBase>> lstPopup = new()
     {
         // The start of a level
+        [PopupType.PreLevel] = () => new PopupPreLevel(),
+        [PopupType.LevelHard] = () => new PopupLevelHard(),
+        [PopupType.LevelBonusCoin] = () => new PopupLevelBonus(),
 
         // The end of a level
 
@@ -12,6 +15,7 @@ public sealed partial class PopupController
 
         // Lives, boosters and rewards
         [PopupType.PopupLife] = () => new PopupLife(),
+        [PopupType.AddBooster] = () => new PopupAddBooster(),
 
         // Toy sets
     };

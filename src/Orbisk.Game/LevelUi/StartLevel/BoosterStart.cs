@@ -102,6 +102,7 @@ public sealed class BoosterStart : Button
         AudioController.Play(SoundName.Click);
         if (Amount <= 0 && !IsSelected && !IsBoosterTutorial())
         {
+            PopupAddBooster.Open(BoosterType);
             return;
         }
         // The tutorial's booster cannot be put back: the guide is waiting for it.

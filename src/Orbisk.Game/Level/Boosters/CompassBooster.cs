@@ -1,0 +1,102 @@
+namespace Orbisk;
+
+/// <summary>Marks the nearest items that the goals still want, and points to those that are off screen.</summary>
+public sealed class CompassBooster : InGameBooster
+{
+    private const int MAX_SUGGET_BY_ITEM = 4;
+    private const int MAX_SUGGET_TOTAL = 20;
+
+    /// <summary>World units above an item at which its marker points.</summary>
+    private const float MarkerHeight = 1.2f;
+
+    private readonly WidgetPool<Image> pooledTargets;
+    private readonly WidgetPool<CompassBoosterItemUI> pooledPointers;
+    private readonly List<(GameMapItemCache Item, Image Marker, CompassBoosterItemUI Arrow)> suggested = [];
+    private bool isRefreshing;
+
+    public CompassBooster()
+        : base(BoosterType.BoosterInGameCompass, SoundName.BoosterCompass, Hue.Violet)
+    {
+        pooledTargets = new(
+            canvasRect.Add(new Widget()),
+            () => Theme.Icon("arrow", 84).Named("Marker").Pivoted(0.5f, 1).Rotated(180)
+        );
+        pooledPointers = new(canvasRect.Add(new Widget()), () => new CompassBoosterItemUI());
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        Hole.OnEarnFood += OnEarnFood;
+    }
+
+    protected override void Action() => FindFoods();
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        Clear();
+        Hole.OnEarnFood -= OnEarnFood;
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        var bob = new Vector2(0, 14 + 14 * (float)Math.Sin(Time.Elapsed * 7));
+        foreach (var (item, marker, arrow) in suggested)
+        {
+            var place = item.food.Position;
+            marker.Active = place.Y >= -0.1f && !item.food.IsEarned;
+            marker.Position = LevelView.ToCanvas(place + Vector3.UnitY * MarkerHeight) + bob;
+            arrow.Active = marker.Active && !Canvas.Rect.Contains(LevelView.ToCanvas(place));
+            if (arrow.Active)
+                arrow.Point(new Vector2(place.X - Hole.Position.X, place.Z - Hole.Position.Z), item.icon);
+        }
+    }
+
+    private static string GoalKey(FoodHole food) => GameMapLoader.ConvertNameToPrefabKey(food.FoodName);
+
+    private void OnEarnFood(FoodHole food)
+    {
+        if (isRefreshing || !GoalController.Instance.DicGoalsCache.ContainsKey(GoalKey(food)))
+            return;
+        isRefreshing = true;
+        After(
+            0.2f,
+            () =>
+            {
+                isRefreshing = false;
+                if (IsRunning)
+                    FindFoods();
+            }
+        );
+    }
+
+    private void FindFoods()
+    {
+        Clear();
+        Log.Info("Find foods");
+        var (goals, hole) = (GoalController.Instance.DicGoals, Hole.Position);
+        var nearest = GameMapLoader
+            .Instance.AllItems.Where(item => item.food is { IsEarned: false, IsDestroyed: false })
+            .GroupBy(item => item.name)
+            .Where(alike => goals.GetValueOrDefault(GoalKey(alike.First().food)) > 0)
+            .SelectMany(alike => alike.OrderBy(Distance).Take(MAX_SUGGET_BY_ITEM))
+            .OrderBy(Distance)
+            .Take(MAX_SUGGET_TOTAL);
+        foreach (var item in nearest)
+            suggested.Add((item, pooledTargets.Take(), pooledPointers.Take()));
+
+        float Distance(GameMapItemCache item) => Vector3.DistanceSquared(item.food.Position, hole);
+    }
+
+    private void Clear()
+    {
+        foreach (var (_, marker, arrow) in suggested)
+        {
+            pooledTargets.Return(marker);
+            pooledPointers.Return(arrow);
+        }
+        suggested.Clear();
+    }
+}

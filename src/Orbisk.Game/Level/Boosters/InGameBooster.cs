@@ -1,0 +1,55 @@
+namespace Orbisk;
+
+/// <summary>A booster of the bar. The hamster tosses it into the hole, and only then does it act.</summary>
+public abstract class InGameBooster : HoldPowerBase
+{
+    public const float DurationAnimation = durationAnim1 + durationAnim2 + durationAnim3;
+
+    private const float durationAnim1 = 0.8f;
+    private const float durationAnim2 = 0.4f;
+    private const float durationAnim3 = 0.5f;
+
+    /// <summary>Lies over the level from the intro to the booster's end.</summary>
+    protected readonly Widget canvasRect;
+
+    private readonly Hamster hamster;
+    private readonly Ripples effectPrefab;
+    private readonly SoundName sound;
+
+    protected InGameBooster(BoosterType boosterType, SoundName sound, Hue hue)
+    {
+        (BoosterType, this.sound) = (boosterType, sound);
+        canvasRect = Add(new Widget()).FillLayer(Layers.OverWorld).Hidden();
+        hamster = canvasRect.Add(new Hamster { Layer = Layers.OverWorld + 1 }).At(-350, -520);
+        effectPrefab = Add(new Ripples(hue.Top, from: 1.2f, to: 3, seconds: 0.5f));
+    }
+
+    public BoosterType BoosterType { get; }
+
+    /// <param name="duration">Seconds for which the booster acts; the intro comes on top.</param>
+    public override void Init(float duration) => base.Init(duration + DurationAnimation);
+
+    /// <summary>Begins what the booster does.</summary>
+    protected abstract void Action();
+
+    protected override void OnActivate()
+    {
+        Animation();
+        AudioController.Play(sound);
+    }
+
+    protected override void OnDeactivate() => canvasRect.Active = false;
+
+    private async Step Animation()
+    {
+        canvasRect.Active = true;
+        hamster.Toss(BoosterDataController.Instance.GetBoosterData(BoosterType)?.SpriteBoosterIcon);
+        await WaitSeconds(durationAnim1);
+        effectPrefab.Active = true;
+        await WaitSeconds(durationAnim2);
+        hamster.Active = false;
+        await WaitSeconds(durationAnim3);
+        effectPrefab.Active = false;
+        Action();
+    }
+}

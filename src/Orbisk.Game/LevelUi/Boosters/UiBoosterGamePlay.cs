@@ -1,0 +1,116 @@
+namespace Orbisk.Gameplay.UI;
+
+/// <summary>A button of the booster bar: it uses one of the booster, or offers more when none is left.</summary>
+public sealed partial class UiBoosterGamePlay : Button
+{
+    private Action? onBoosterButtonClick;
+    private Action? onBuyBoosterPopupOpen;
+    private int boosterAmount;
+
+    /// <summary>Seconds of play for which a use keeps the button busy.</summary>
+    private float boosterDuration;
+
+    public BoosterType BoosterType { get; }
+    public BoosterData BoosterData { get; private set; } = new();
+    public bool BoosterIsLock { get; private set; }
+
+    public bool IsTutorialDue =>
+        BoosterData.boosterLevelUnlock == DBController.Instance.LEVEL
+        && !Inventory.IsBoosterTutorialActive(BoosterType);
+
+    private static SettingData.BoosterInventory Inventory => DBController.Instance.BOOSTER_INVENTORY;
+    private static bool IsPlaying => GameplayController.Existing?.GameState == GameState.Play;
+
+    /// <param name="offsetDuration">Seconds that the booster's intro adds to its duration.</param>
+    public void Init(BoosterData boosterData, float offsetDuration)
+    {
+        (BoosterData, boosterDuration) = (boosterData, boosterData.boosterDuration + offsetDuration);
+        BoosterIsLock = DBController.Instance.LEVEL < boosterData.boosterLevelUnlock;
+        imgBackground.Sprite = Shapes.Slab(BoosterIsLock ? Hue.Grey : Hue.Blue, Radius);
+        (imgIconBooster.Sprite, txtLevelUnLock.Text) = (
+            boosterData.SpriteBoosterIcon,
+            $"LV.{boosterData.boosterLevelUnlock}"
+        );
+        imgIconLock.Active = BoosterIsLock;
+        // A drag that starts on a locked button steers.
+        Enabled = BlocksInput = !BoosterIsLock;
+        imgIconBooster.Active = amountBadge.Active = imgPlusBooster.Active = !BoosterIsLock;
+        RefreshPlusBoosterDisplay();
+        PlayEffect();
+    }
+
+    public void AddListenerBooster(Action onClickBooster, Action onBuyBoosterOpen) =>
+        (onBoosterButtonClick, onBuyBoosterPopupOpen) = (onClickBooster, onBuyBoosterOpen);
+
+    public void RefreshPlusBoosterDisplay()
+    {
+        if (BoosterIsLock)
+            return;
+        amountBadge.Label.Text = $"{boosterAmount = Inventory.GetBoosterCount(BoosterType)}";
+        (amountBadge.Active, imgPlusBooster.Active) = (boosterAmount > 0, boosterAmount <= 0);
+        HideBoosterTutorial();
+    }
+
+    public void TurnOnTutorialBooster()
+    {
+        imgBoder.Active = imgFree.Active = handAnimationSprite.Active = true;
+        amountBadge.Active = imgPlusBooster.Active = false;
+    }
+
+    public void HideBoosterTutorial() => imgBoder.Active = imgFree.Active = handAnimationSprite.Active = false;
+
+    public void ChangeBoosterAmount(object? data) => RefreshPlusBoosterDisplay();
+
+    public void AddBoosterInventory() => PopupAddBooster.Open(BoosterType);
+
+    public void OnClickButtonBooster()
+    {
+        // Outside play a booster would be spent for nothing, and a busy button could never end its own tutorial.
+        if (BoosterIsLock || !(IsPlaying || imgFree.Active))
+            return;
+        KillTweens();
+        this.Scaled(1).ScaleTo(1.2f, 0.1f).Yoyo(2);
+        if (boosterAmount <= 0)
+        {
+            AudioController.Play(SoundName.Click);
+            AddBoosterInventory();
+            onBuyBoosterPopupOpen?.Invoke();
+            return;
+        }
+        Enabled = false;
+        onBoosterButtonClick?.Invoke();
+        AnimateFillCountDown(() => Enabled = true);
+        Inventory.UseBooster(BoosterType, ItemType.gameplay, "booster");
+        TrackingController.Instance.TrackingBoosters(BoosterType);
+        RefreshPlusBoosterDisplay();
+    }
+
+    /// <summary>Runs down only while the level is being played.</summary>
+    public async Step AnimateFillCountDown(Action actionComplete)
+    {
+        float left = boosterDuration;
+        (imgFillCountDown.Active, imgFillCountDown.FillAmount) = (true, 1);
+        await NextFrame();
+        await WaitUntil(() =>
+        {
+            if (IsPlaying && !Time.IsHalted)
+                imgFillCountDown.FillAmount = (left -= Time.UnscaledDelta) / boosterDuration;
+            return left <= 0;
+        });
+        imgFillCountDown.Active = false;
+        actionComplete();
+    }
+
+    /// <summary>Makes the icon glint now and then.</summary>
+    public void PlayEffect()
+    {
+        StopEffect();
+        var glint = uiEffect.ScaleTo(1, 0.3f, Ease.InOutSine).Yoyo(2);
+        uiEffect.Sequence().AppendInterval(Rng.Range(2.5f, 4)).Append(glint).Loop();
+    }
+
+    public void StopEffect() => uiEffect.Scaled(0).KillTweens();
+
+    protected override void OnEnable() =>
+        Orbisk.EventDispatcher.ListenWhileActive(this, Orbisk.EventId.UpdateBoosterUI, ChangeBoosterAmount);
+}

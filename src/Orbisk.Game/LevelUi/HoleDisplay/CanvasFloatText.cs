@@ -1,0 +1,64 @@
+namespace Orbisk;
+
+/// <summary>The texts that rise over the hole. There is a fixed number of them, and the oldest is taken again.</summary>
+public sealed class CanvasFloatText : Widget, ISingleton
+{
+    private const float exitsFlyDur = 0.5f;
+    private const int powerTextAmount = 20;
+    private const int levelUpTextAmount = 2;
+
+    private readonly PowerFloatText[] powerTextPool;
+    private readonly NormalFloatText[] levelTextPool;
+    private int powerTextIndex;
+    private int levelTextIndex;
+
+    public CanvasFloatText()
+    {
+        this.FillLayer(Layers.OverWorld);
+        powerTextPool = [.. Enumerable.Range(0, powerTextAmount).Select(_ => Add(new PowerFloatText()).Hidden())];
+        levelTextPool = [.. Enumerable.Range(0, levelUpTextAmount).Select(_ => Add(new NormalFloatText()).Hidden())];
+    }
+
+    public void CreateFloatText(int power, Vector3 worldPosition)
+    {
+        var point = LevelView.ToCanvas(worldPosition);
+        Next(powerTextPool, ref powerTextIndex).MakeFly(power, point, point.Y + Rng.Range(100f, 150), exitsFlyDur);
+    }
+
+    public void CreateFloatLevelText(string text, Vector3 worldPosition)
+    {
+        var point = LevelView.ToCanvas(worldPosition);
+        Next(levelTextPool, ref levelTextIndex).MakeFly(text, point - new Vector2(0, 400), point.Y + 300, exitsFlyDur);
+    }
+
+    private static T Next<T>(T[] pool, ref int index)
+    {
+        var text = pool[index];
+        index = (index + 1) % pool.Length;
+        return text;
+    }
+}
+
+/// <summary>A text that rises and is gone.</summary>
+public class NormalFloatText : Widget
+{
+    private readonly Label label;
+
+    public NormalFloatText()
+        : this(Theme.Text("", 104, 620)) { }
+
+    protected NormalFloatText(Label label) => this.label = Add(label);
+
+    public void MakeFly(string text, Vector2 localPoint, float posY, float dur)
+    {
+        (Active, Position, label.Text) = (true, localPoint, text);
+        KillTweens();
+        this.MoveYTo(posY, dur).OnComplete(() => Active = false);
+    }
+}
+
+public sealed class PowerFloatText() : NormalFloatText(Theme.Text("", 68, 220).Colored(Hue.Gold.Top))
+{
+    public void MakeFly(int power, Vector2 localPoint, float posY, float dur) =>
+        MakeFly($"+{power}", localPoint, posY, dur);
+}

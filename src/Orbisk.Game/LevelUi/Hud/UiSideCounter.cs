@@ -1,0 +1,46 @@
+namespace Orbisk.Gameplay.UI;
+
+/// <summary>A count that waits beyond the right edge and slides out for as long as things keep flying to it.</summary>
+public sealed class UiSideCounter : Widget
+{
+    /// <summary>The offset from the right edge at which to place it.</summary>
+    public const float Parked = 140;
+
+    private const float SlideOffset = 200;
+    private const float IconSize = 96;
+
+    private readonly Image panel;
+    private readonly Image target;
+    private readonly Label text;
+    private int shown;
+
+    public UiSideCounter(string icon)
+    {
+        panel = Add(Theme.Slab(Hue.Cream, 270, 140));
+        target = panel.Add(Theme.Icon(icon, IconSize)).At(-66, SlabButton.FaceLift);
+        text = panel.Add(Theme.InkText("0", FontSize.Large, 72)).At(20, SlabButton.FaceLift);
+    }
+
+    /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
+    public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
+    {
+        SlideOut();
+        var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
+        Vector2[] path =
+        [
+            from,
+            new(Canvas.Width / 2 - Rng.Range(150, 200), float.Lerp(from.Y, to.Y, 1 / 3f)),
+            new(Canvas.Width / 2 - Rng.Range(120f, 150), float.Lerp(from.Y, to.Y, 2 / 3f)),
+        ];
+        icon.SetImage(target.Sprite, IconSize);
+        await icon.MoveAlongPathWithSpeedAsync(path, () => target.CanvasPosition, 1);
+        // Flights can land out of order.
+        text.Text = $"{shown = Math.Max(shown, total)}";
+    }
+
+    private void SlideOut()
+    {
+        KillTweens();
+        Sequence().Append(panel.MoveXTo(-SlideOffset, 0.25f)).AppendInterval(3).Append(panel.MoveXTo(0, 0.25f));
+    }
+}
