@@ -22,6 +22,7 @@ public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter
     private readonly World solver = new()
     {
         Gravity = Gravity,
+        SolveMode = SolveMode.Deterministic,
         SubstepCount = 2,
         SolverIterations = (5, 2),
     };

@@ -57,12 +57,16 @@ public sealed class Autopilot(TestGame game)
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
+    /// <summary>The middle of the item, which is not over its foot once it has toppled.</summary>
+    private static Vector2 PlaceOf(FoodHole item) =>
+        Flat(item.Position + Vector3.Transform(item.rbFood!.Collider.Center, item.LocalRotation));
+
     private Vector2 Decide()
     {
         if (routes is null)
             (routes, items) = (new RouteMap(Hole), game.Items);
         items.RemoveAll(item => item.IsEarned);
-        routes.Avoid(items.Where(IsHazard).Select(item => (Flat(item.Position), item is Bomb ? 0.5f : 1.5f)));
+        routes.Avoid(items.Where(IsHazard).Select(item => (PlaceOf(item), item is Bomb ? 0.5f : 1.5f)));
         FindLures();
         routes.Spread(lures.Select(lure => (lure.Place, lure.Detour)));
 
@@ -80,7 +84,7 @@ public sealed class Autopilot(TestGame game)
 
     /// <summary>Bombs, and chests that would be lost with all they hide.</summary>
     private bool IsHazard(FoodHole item) =>
-        item.Active
+        item is { Active: true, rbFood: not null }
         && (
             item is Bomb
             || item is Chest { IsOpened: false }
@@ -118,10 +122,10 @@ public sealed class Autopilot(TestGame game)
                 continue;
             var lead =
                 item is FoodRun
-                    ? item.Forward * Math.Min(3, Vector2.Distance(Here, Flat(item.Position)) * 0.5f)
+                    ? item.Forward * Math.Min(3, Vector2.Distance(Here, PlaceOf(item)) * 0.5f)
                     : Vector3.Zero;
             lures.Add(
-                new Lure(Flat(item.Position + lead), detour.Value, IsHigh: item.Position.Y > 1.5f || item.Score > 4)
+                new Lure(PlaceOf(item) + Flat(lead), detour.Value, IsHigh: item.Position.Y > 1.5f || item.Score > 4)
             );
             LosePatience(item);
         }
@@ -136,7 +140,7 @@ public sealed class Autopilot(TestGame game)
     private void LosePatience(FoodHole item)
     {
         if (
-            Vector2.Distance(Here, Flat(item.Position)) > Hole.Size * 1.5f
+            Vector2.Distance(Here, PlaceOf(item)) > Hole.Size * 1.5f
             || (timeSpentAt[item] = timeSpentAt.GetValueOrDefault(item) + Reaction) < Patience
         )
             return;

@@ -30,7 +30,7 @@ internal sealed class RouteMap
         hazards = [.. places.Select(hazard => (hazard.Place, hazard.Margin + hole.Size * 1.1f))];
         if (walledFor != hole.HalfSize)
             for (int cell = 0; cell < walled.Length; cell++)
-                walled[cell] = hole.IsOverlappingOnboarding(new Vector3(PlaceOf(cell).X, 0, PlaceOf(cell).Y));
+                walled[cell] = IsWalled(new Vector3(PlaceOf(cell).X, 0, PlaceOf(cell).Y));
         walledFor = hole.HalfSize;
         walled.CopyTo(blocked, 0);
         foreach (var (place, radius) in hazards)
@@ -55,7 +55,7 @@ internal sealed class RouteMap
             if (CellAt(place) is var own && !blocked[own])
                 Reach(own, detour);
             else
-                foreach (int cell in CellsWithin(place, hole.Size))
+                foreach (int cell in CellsWithin(place, hole.Size * 1.15f))
                     Reach(cell, detour + 2 * Vector2.Distance(PlaceOf(cell), place));
         }
         while (open.TryDequeue(out int cell, out float length))
@@ -79,6 +79,9 @@ internal sealed class RouteMap
             shortest = Math.Min(shortest, way[cell] + Vector2.Distance(PlaceOf(cell), point));
         return shortest;
     }
+
+    private bool IsWalled(Vector3 point) =>
+        hole.IsOverlappingOnboarding(point) || hole.Stepped(point, Vector2.Zero) != point;
 
     private void Reach(int cell, float length)
     {
