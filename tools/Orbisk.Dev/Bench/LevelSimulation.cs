@@ -12,11 +12,14 @@ public sealed class LevelSimulation : IMeasurement
         // The first runs are for the compiler.
         Eat(5000);
         var (small, large) = (Eat(5000), Eat(20000));
+        var magnet = Eat(5000, withMagnet: true);
         var (load, leave) = LoadAndLeave(5000);
         return
         [
             new("simMs5000", small.Median, 2),
             new("simP99Ms5000", small.P99, 4),
+            new("magnetSimMs5000", magnet.Median, 2),
+            new("magnetSimP99Ms5000", magnet.P99, 4),
             new("simMs20000", large.Median, 4, Of: "simMs5000"),
             new("simP99Ms20000", large.P99),
             new("loadMs5000", load.Median, 150),
@@ -44,12 +47,14 @@ public sealed class LevelSimulation : IMeasurement
             .Build();
     }
 
-    private Samples Eat(int items)
+    private Samples Eat(int items, bool withMagnet = false)
     {
         using var game = TestGame.InLevel(Carpet(items));
         var samples = new Samples();
         for (int frame = 0; frame < 1200; frame++)
         {
+            if (withMagnet && frame % 12 == 0)
+                game.Find<MagnetBooster>()!.Activate();
             // Into the carpet, then round in a narrowing loop, so that there is always something fresh to eat.
             if (frame % 12 == 0)
                 game.Steer(Heading(game.Hole.Position, radius: 48 - frame * 0.03f));

@@ -14,7 +14,7 @@ public sealed class ChestStartController : Spatial, ISingleton
     public ChestStartController()
     {
         hamster = Add(new Hamster { Layer = Layers.Screen });
-        fxOpenBag = hamster.Add(Theme.Sparkles()).At(0, 400);
+        fxOpenBag = hamster.Add(Theme.Sparkles()).At(0, 450);
     }
 
     public void InitChestStart()

@@ -5,7 +5,7 @@ public sealed class Hamster : Widget
 {
     private const float Height = 380;
 
-    private static readonly Vector2 OverHead = new(0, 400);
+    private static readonly Vector2 OverHead = new(0, 450);
 
     private readonly Image body;
     private readonly Image load;

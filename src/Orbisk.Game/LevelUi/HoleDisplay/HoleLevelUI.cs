@@ -19,7 +19,7 @@ public sealed class HoleLevelUI : Widget, ISingleton
         this.FillLayer(Layers.OverWorld);
         badge = Add(new ProgressBar(200, 58));
         hints = Add(new Widget()).Stretch().Hidden();
-        goStartMove = hints.Add(new DragHint()).At(290, -390).Hidden();
+        goStartMove = hints.Add(new DragHint()).At(270, -360).Hidden();
         goMoveUI = hints.Add(new HintCard("hand", "Drag anywhere to move, or use the arrow keys."));
         goCollectUI = hints.Add(new HintCard("hole", "Swallow 10 of these to grow!"));
         goOnboardLv2 = hints.Add(new HintCard("booster-grow", "Too big to fit? Eat small things first, and grow!"));
