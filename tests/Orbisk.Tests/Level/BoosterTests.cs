@@ -12,9 +12,14 @@ public class BoosterTests
     [InlineData(BoosterInGameMagnet, SoundName.BoosterMagnet)]
     [InlineData(BoosterInGameFreezeTime, SoundName.BoosterFreeze)]
     [InlineData(BoosterInGameCompass, SoundName.BoosterCompass)]
-    public void A_booster_acts_after_its_intro_for_its_seconds_of_play_and_can_then_be_used_again(BoosterType type, SoundName sound)
+    public void A_booster_acts_after_its_intro_for_its_seconds_of_play_and_can_then_be_used_again(
+        BoosterType type,
+        SoundName sound
+    )
     {
-        using var game = TestGame.WithBoosters(Empty.With(map => (map.seconds, map.targetItems) = (99, [At<TargetItemData>(Apple, 0, 12)])));
+        using var game = TestGame.WithBoosters(
+            Empty.With(map => (map.seconds, map.targetItems) = (99, [At<TargetItemData>(Apple, 0, 12)]))
+        );
         bool Acts() =>
             type switch
             {
@@ -26,7 +31,10 @@ public class BoosterTests
         (bool, bool) After(double seconds) => (game.Advance(seconds).CanTap($"{type}"), Acts());
 
         game.DoubleTap($"{type}");
-        Assert.Equal((1, true), (game.Save.BOOSTER_INVENTORY.GetBoosterCount(type), game.Host.PlayedSounds.Contains($"{sound}")));
+        Assert.Equal(
+            (1, true),
+            (game.Save.BOOSTER_INVENTORY.GetBoosterCount(type), game.Host.PlayedSounds.Contains($"{sound}"))
+        );
         Assert.Equal((false, false), After(1.4));
         Assert.Equal((false, true), After(0.3));
         game.Tap("UiGamePlayController/settings").Advance(30).Tap("PopupSetting/close").AwaitPlay();
@@ -43,14 +51,48 @@ public class BoosterTests
             .Goals("apple")
             .Put(Spots.Points((4, 0), (-3, 3), (0, 5.5f), (16, 16)), "apple")
             .Put(Spots.One(0, -5.5f), "bomb")
-            .Put(Spots.One(-5, -3), ItemFacts.All.Where(item => item.Asset.kind == ItemKind.FoodHole).MaxBy(item => item.Asset.score)!.Asset.nameKey)
+            .Put(
+                Spots.One(-5, -3),
+                ItemFacts
+                    .All.Where(item => item.Asset.kind == ItemKind.FoodHole)
+                    .MaxBy(item => item.Asset.score)!
+                    .Asset.nameKey
+            )
             .Build();
         map.bombs[0].position = new(5.5f, 0, 2.5f);
-        using var game = TestGame.WithBoosters(map).UseBooster(BoosterInGameMagnet).Advance(11).DriveTo(-12, -12).Advance(3);
+        using var game = TestGame
+            .WithBoosters(map)
+            .UseBooster(BoosterInGameMagnet)
+            .Advance(11)
+            .DriveTo(-12, -12)
+            .Advance(3);
         Assert.Equal((GameState.Play, 1), (game.State, game.Goals.DicGoals[Apple]));
         var left = game.Items.FindAll(item => !item.IsEarned);
         Assert.Equal(3, left.Count);
-        Assert.All(left, item => Assert.True(Math.Abs(item.Position.Y) < 0.5f && !item.IsMovingToTarget, $"{item.Name} at {item.Position}"));
+        Assert.All(
+            left,
+            item =>
+                Assert.True(
+                    Math.Abs(item.Position.Y) < 0.5f && !item.IsMovingToTarget,
+                    $"{item.Name} at {item.Position}"
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_shipped_level_played_with_the_magnet_on_is_won_with_nothing_stranded(int level)
+    {
+        using var game = TestGame.EnterLevel(level).AwaitPlay();
+        var magnet = game.Find<MagnetBooster>()!;
+        void KeepOn() => magnet.Activate(KeepOn);
+        KeepOn();
+        var result = LevelResult.Play(game);
+        Assert.True(result.Won, result.Left);
+        Assert.Empty(result.Stranded);
+        Assert.Empty(result.Faults);
     }
 
     [Fact]
@@ -64,7 +106,10 @@ public class BoosterTests
         });
         using var game = TestGame.WithBoosters(map).UseBooster(BoosterInGameCompass);
         int Markers() => game.Nodes.Count(node => node.Name == "Marker");
-        Assert.Equal((5, new Vector2(432, 0)), (Markers(), Vector2.Round(game.Nodes.OfType<CompassBoosterItemUI>().Single().Position)));
+        Assert.Equal(
+            (5, new Vector2(432, 0)),
+            (Markers(), Vector2.Round(game.Nodes.OfType<CompassBoosterItemUI>().Single().Position))
+        );
         game.Swallow(game.Items[0]).Swallow(game.Items[1]).Advance(0.3);
         Assert.Equal((4, false), (Markers(), game.IsShowing(nameof(CompassBoosterItemUI))));
     }
@@ -98,10 +143,16 @@ public class BoosterTests
     public void A_win_streak_throws_clocks_and_pins_that_land_in_reach_and_work(int level, int streak, int each)
     {
         var byTheWall = OneApple.With(map => map.beginnerPosition = new(18, 0, 18));
-        using var game = TestGame.InLevel(byTheWall, save => (save.LEVEL, save.WIN_STREAK) = (level, streak)).DriveTo(0, 18).Advance(3);
+        using var game = TestGame
+            .InLevel(byTheWall, save => (save.LEVEL, save.WIN_STREAK) = (level, streak))
+            .DriveTo(0, 18)
+            .Advance(3);
         var gifts = game.Nodes.OfType<StreakItem>().ToList();
         Assert.Equal((each, each), (gifts.Count(gift => gift is FoodClock), gifts.Count(gift => gift is FoodPin)));
-        Assert.All(gifts, gift => Assert.True(gift.Position.Y < 2 && !game.Hole.IsBlocked(gift.Position), $"{gift.Position}"));
+        Assert.All(
+            gifts,
+            gift => Assert.True(gift.Position.Y < 2 && !game.Hole.IsBlocked(gift.Position), $"{gift.Position}")
+        );
         game.Goals.SetFreezeTime(true);
         float before = game.Goals.Timer;
         gifts.ForEach(gift => game.Swallow(gift));

@@ -9,7 +9,9 @@ public class HudTests
     private static GameMapData FourGoals =>
         Empty.With(map =>
             map.targetItems.AddRange(
-                new[] { Apple, "fruit_pear", "sweets_donut", "toys_block" }.Select((name, i) => At<TargetItemData>(name, i * 3, 10))
+                new[] { Apple, "fruit_pear", "sweets_donut", "toys_block" }.Select(
+                    (name, i) => At<TargetItemData>(name, i * 3, 10)
+                )
             )
         );
 
@@ -18,7 +20,11 @@ public class HudTests
     [InlineData(ELevelType.NewArena, "PopupPreLevel", 3)]
     [InlineData(ELevelType.Hard, "PopupLevelHard", 5)]
     [InlineData(ELevelType.BonusCoins, "PopupLevelBonus", 1.5)]
-    public void The_intro_holds_the_level_until_goal_and_clock_are_on_the_hud(ELevelType kind, string opening, double seconds)
+    public void The_intro_holds_the_level_until_goal_and_clock_are_on_the_hud(
+        ELevelType kind,
+        string opening,
+        double seconds
+    )
     {
         using var game = TestGame.EnterLevel(Coins, kind: kind).Advance(0.5);
         Assert.True(game.IsShowing(opening));
@@ -29,9 +35,15 @@ public class HudTests
         Assert.True(game.Steer(Vector2.UnitX).Advance(0.1).Hole.Position.X > 0.5f);
         game.Steer(Vector2.Zero).Advance(1);
         Assert.False(Gameplay.UI.PopupController.Instance.IsHaveupActive());
-        Assert.All(new Widget[] { Hud.Goals.Single(), Hud.UiTimer! }, part => Assert.True(part.IsActiveInTree && part.CanvasPosition.Y > 600));
+        Assert.All(
+            new Widget[] { Hud.Goals.Single(), Hud.UiTimer! },
+            part => Assert.True(part.IsActiveInTree && part.CanvasPosition.Y > 600)
+        );
         Assert.Contains("00:28", game.Texts);
-        Assert.Equal(["Level", "5", "ATTEMPT: 0"], game.Find<CanvasLevelInfo>()!.Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(
+            ["Level", "5", "ATTEMPT: 0"],
+            game.Find<CanvasLevelInfo>()!.Descendants().OfType<Label>().Select(label => label.Text)
+        );
     }
 
     [Fact]
@@ -62,7 +74,11 @@ public class HudTests
         using var game = TestGame.InLevel(FourGoals).Advance(1);
         float pitch = Hud.Goals[1].CanvasPosition.X - Hud.Goals[0].CanvasPosition.X;
         game.Swallow(game.Items[first]).Advance(apart).Swallow(game.Items[second]).Advance(3);
-        Assert.Equal([-pitch / 2, pitch / 2], Hud.Goals.Select(goal => goal.CanvasPosition.X), (a, b) => Math.Abs(a - b) < 0.1f);
+        Assert.Equal(
+            [-pitch / 2, pitch / 2],
+            Hud.Goals.Select(goal => goal.CanvasPosition.X),
+            (a, b) => Math.Abs(a - b) < 0.1f
+        );
     }
 
     [Fact]
@@ -121,6 +137,9 @@ public class HudTests
     {
         using var game = TestGame.WithBoosters(OneApple);
         Assert.True(AdsController.Instance.IsShowBanner());
-        Assert.All(Hud.UiBoosterGamePlay, button => Assert.InRange(button.CanvasRect.Min.Y + Canvas.Height / 2, AdsController.BannerHeight, 400));
+        Assert.All(
+            Hud.UiBoosterGamePlay,
+            button => Assert.InRange(button.CanvasRect.Min.Y + Canvas.Height / 2, AdsController.BannerHeight, 400)
+        );
     }
 }

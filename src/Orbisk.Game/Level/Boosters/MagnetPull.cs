@@ -5,6 +5,14 @@ public sealed class MagnetPull : Spatial
 {
     private const float ZoomSeconds = 0.3f;
 
+    /// <summary>
+    /// A big hole can reach a thousand items, and so many jostling bodies would stall the frame. Beyond this many
+    /// on their way, the others wait their turn, nearest first.
+    /// </summary>
+    private const int MostAtOnce = 64;
+
+    private readonly PriorityQueue<FoodHole, float> inReach = new();
+
     public MagnetPull()
     {
         Active = false;
@@ -29,25 +37,26 @@ public sealed class MagnetPull : Spatial
     {
         var hole = HoleController.Instance;
         float magnetRadius = hole.LocalScale.X * GameConfig.POWER_MAGNET_SIZE;
+        int room = MostAtOnce;
         foreach (var item in GameMapLoader.Instance.AllItems)
         {
             var food = item.food;
-            var way = (food.LocalPosition - hole.LocalPosition) with { Y = 0 };
-            if (way.LengthSquared() <= magnetRadius * magnetRadius)
-                Catch(food);
+            // What is still locked in a chest is inactive, and stays where it is.
+            if (!food.IsActiveInTree || food.IsEarned || food.FoodState == FoodHoleState.FoodInHole)
+                continue;
+            float distance = ((food.LocalPosition - hole.LocalPosition) with { Y = 0 }).LengthSquared();
+            if (food.IsMovingToTarget)
+                room--;
+            else if (distance <= magnetRadius * magnetRadius)
+                inReach.Enqueue(food, distance);
         }
+        while (room-- > 0 && inReach.TryDequeue(out var food, out _))
+            Catch(food);
+        inReach.Clear();
     }
 
-    /// <summary>What is still locked in a chest is inactive, and stays where it is.</summary>
     private static void Catch(FoodHole food)
     {
-        if (
-            !food.IsActiveInTree
-            || food.IsEarned
-            || food.IsMovingToTarget
-            || food.FoodState == FoodHoleState.FoodInHole
-        )
-            return;
         food.IsMovingToTarget = true;
         if (food.IsPhysicRunning)
             return;

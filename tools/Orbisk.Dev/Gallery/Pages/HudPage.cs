@@ -36,6 +36,10 @@ public sealed class HudPage : IGalleryPage
                 "hud-toy-piece",
                 () => TestGame.InLevel(Fixture.Orchard).Do(game => game.Goals.Timer = 6).DriveTo(7, 0).Advance(1)
             ),
+            new(
+                "hud-over-banner",
+                () => Equipped().AwaitServices().Do(_ => AdsController.Instance.ShowBanner()).Advance(3)
+            ),
             new("booster-hamster", () => Equipped().Tap($"{BoosterInGameMagnet}").Advance(0.35)),
             new("booster-toss", () => Equipped().Tap($"{BoosterInGameMagnet}").Advance(0.88)),
             new("booster-size-up", () => Equipped().UseBooster(BoosterInGameSizeUp).Advance(2)),
