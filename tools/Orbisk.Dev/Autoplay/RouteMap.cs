@@ -80,8 +80,11 @@ internal sealed class RouteMap
         return shortest;
     }
 
-    private bool IsWalled(Vector3 point) =>
-        hole.IsOverlappingOnboarding(point) || hole.Stepped(point, Vector2.Zero) != point;
+    private bool IsWalled(Vector3 point)
+    {
+        var room = hole.Bounds.Extents - Vector3.Abs(point - hole.Bounds.Center);
+        return Math.Min(room.X, room.Z) < hole.HalfSize || hole.IsOverlappingOnboarding(point);
+    }
 
     private void Reach(int cell, float length)
     {
