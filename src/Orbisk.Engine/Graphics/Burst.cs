@@ -13,7 +13,7 @@ public sealed class Burst : Spatial
     {
         particles = new Particle[count];
         for (int i = 0; i < count; i++)
-            particles[i].Model = Add(new Model(mesh) { Material = Material.Unlit, Tint = colors[i % colors.Length] });
+            particles[i].Model = Add(new Model(mesh) { Tint = colors[i % colors.Length] });
         Active = false;
     }
 

@@ -98,6 +98,17 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
         }
     }
 
+    /// <summary>The bodies in contact with this one.</summary>
+    public List<Body> Touching =>
+        rigid is null
+            ? []
+            :
+            [
+                .. rigid
+                    .Contacts.Select(contact => (contact.Body1 == rigid ? contact.Body2 : contact.Body1).Tag)
+                    .OfType<Body>(),
+            ];
+
     internal bool IsFree => !IsFrozen && !IsHeld;
     internal int ColliderIndex { get; set; }
     internal bool IsListedAsFree { get; set; }

@@ -106,6 +106,22 @@ public class HoleTests
     }
 
     [Fact]
+    public void An_item_that_slid_into_a_frozen_one_is_not_pressed_into_the_ground()
+    {
+        var map = OneApple.With(map =>
+            map.nonTargetItems = [
+                At<NonTargetItemData>("town_tyre", 9, 0),
+                At<NonTargetItemData>("town_barrel", 9.1f, 0, y: 0.2f),
+            ]
+        );
+        using var game = TestGame.InLevel(map);
+        game.Items[1].TogglePhysic(true);
+        game.Items[2].TogglePhysic(false);
+        game.Items.ForEach(item => item.EnableCollider(true));
+        Assert.InRange(game.Advance(2).Items[1].Position.Y, -0.1f, 1);
+    }
+
+    [Fact]
     public void An_item_left_in_the_air_counts_as_stranded()
     {
         using var game = TestGame.InLevel(OneApple.With(map => map.targetItems[0].position.y = 3));

@@ -70,6 +70,8 @@ public sealed class Chest : FoodHole
     protected override void Start()
     {
         base.Start();
+        // A runner may shove a chest, but not knock it over.
+        rbFood!.KeepsRotation = true;
         TogglePhysic(true);
         EnableCollider(true);
     }

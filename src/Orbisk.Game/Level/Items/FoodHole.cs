@@ -149,6 +149,9 @@ public class FoodHole : Model
         body.Force = isPulledDown ? -Vector3.UnitY * GameConfig.FOOD_DROP_VELOCITY : Vector3.Zero;
         if (FoodState != FoodHoleState.FoodInHole && rise >= 0)
             body.Settle(new Vector3(0, -0.01f, 0));
+        // It slid into a frozen item before that had a collider, and is now pressed into the ground by it.
+        if (FoodState != FoodHoleState.FoodInHole && body.Center.Y < 0.05f)
+            body.Touching.ForEach(other => (other.Node as FoodHole)?.TogglePhysic(true));
     }
 
     /// <summary>One frame of a magnet's pull.</summary>

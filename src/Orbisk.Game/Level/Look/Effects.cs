@@ -6,7 +6,7 @@ namespace Orbisk;
 public static class Effects
 {
     private static readonly Mesh Star = HoleMeshes.Make(40, m => m.Star(White, 1, 0.3f));
-    private static readonly Mesh Puff = HoleMeshes.Make(60, m => m.Ball(Silver, 1).Fade(White));
+    private static readonly Mesh Puff = HoleMeshes.Make(140, m => m.Ball(White, 1));
     private static readonly Mesh Flake = HoleMeshes.Make(12, m => m.Box(White, 1.6f, 0.2f, 1));
     private static readonly Mesh Ring = HoleMeshes.Spun((1, 0, 0xffffff), (0.9f, 0, 0xffffff));
 

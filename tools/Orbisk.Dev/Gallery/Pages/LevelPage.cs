@@ -10,7 +10,7 @@ public sealed class LevelPage : IGalleryPage
             .. Enumerable
                 .Range(2, 4)
                 .Select(level => new Shot($"level-play-{level}", () => Playing(level, seconds: 3 + level))),
-            new("level-kinds", Kinds),
+            new("level-kinds", () => Kinds().Advance(0.7)),
             new("level-chest", () => Kinds().DriveTo(0, 4).Advance(0.7).DriveTo(0, 7).Advance(2.3)),
             new("level-bomb", () => Kinds().DriveTo(-3.4f, 4).Advance(1.1)),
             .. PlaneTexture.All.Select(theme => new Shot($"level-theme-{theme.Name}", () => Theme(theme.Name))),
@@ -43,7 +43,13 @@ public sealed class LevelPage : IGalleryPage
                     "gold_3",
                     "apple"
                 )
-                .Put(Points((-3, 15), (0, 15), (3, 15)).Facing(160), "run_chick", "run_mouse", "run_car")
+                .Put(
+                    Points((-9, 14.5f), (7, 14.5f), (-6, 17))
+                        .Each(spot => spot with { Yaw = spot.Place.X < 0 ? 90 : -90 }),
+                    "run_chick",
+                    "run_mouse",
+                    "run_car"
+                )
                 .Put(Points((-3.4f, 0), (3.4f, 0)), "clock", "pin")
                 .Chest(0, 10.5f, 1, ("apple", 8))
                 .Build()
