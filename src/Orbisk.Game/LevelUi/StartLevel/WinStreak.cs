@@ -21,13 +21,13 @@ public sealed class WinStreak : Widget
         imgFill = Add(new ProgressBar(440, 64)).At(40, -34);
         Add(Theme.IconButton("streakInfo", "info", size: 100)).At(330, -4).Clicked += OnWinStreakInforClick;
 
-        GobjInfor = Add(Theme.Panel(860, 760, "Win streak", Hue.Gold)).Named("StreakInfo").At(0, -200).Hidden();
+        GobjInfor = Add(Theme.Panel(920, 1060, "Win streak", Hue.Gold)).Named("StreakInfo").At(0, -250).Hidden();
         GobjInfor.AddCloseButton().Clicked += OnCloseWinStreakClick;
         foreach (var (index, chest) in lstSprChest.Index())
-            GobjInfor.Add(Theme.Icon(chest, 200 + 20 * index)).At((index - 1) * 250, 160);
+            GobjInfor.Add(Theme.Icon(chest, 220 + 30 * index)).At((index - 1) * 270, 240);
         const string rule =
             "Win levels in a row, and a chest throws out clocks and growth tokens as each one starts. Lose or quit, and the streak is gone.";
-        GobjInfor.Add(Theme.Paragraph(rule, 740, 330)).At(0, -150);
+        GobjInfor.Add(Theme.Paragraph(rule, 760, 500, FontSize.Large)).At(0, -190);
     }
 
     public Panel GobjInfor { get; }

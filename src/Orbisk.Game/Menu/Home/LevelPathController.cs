@@ -21,7 +21,9 @@ public sealed class LevelPathController : Widget
                     .Add(new ItemLevel(isCurrent: i == 0))
                     .AtEdge(Edge.Bottom, 0, i == 0 ? 210 : 260 + i * NodeSpacing)
             );
-        scroll = Add(new ScrollList("path", 560, 1400, content)).AtEdge(Edge.Top, 0, -700);
+        scroll = Add(new ScrollList("path", 560, 1110, content)).AtEdge(Edge.Top, 0, -845);
+        // The path climbs into a cloud, which hides where the list is cut off.
+        Add(Theme.Picture("cloud", 480, 240)).AtEdge(Edge.Top, 0, -270).MoveXTo(16, 3, Ease.InOutSine).Yoyo();
         btnPlay = Add(Theme.Button("play", "Play", Hue.Green, 520, 200)).At(0, -560);
         btnPlay.Clicked += OnPlayClick;
     }

@@ -7,7 +7,7 @@ public sealed class TabHome : MainMenuTabBase
     {
         Add(Theme.Backdrop("backdrop-home"));
         Add(new LevelPathController());
-        Add(Theme.Icon("bear", 300)).At(-385, -610);
+        Add(Theme.Icon("bear", 280)).At(-410, -620);
 
         var events = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
 
