@@ -1,0 +1,62 @@
+namespace Orbisk;
+
+/// <summary>A button that shows what a chest holds in a bubble. Whatever is added to it is its look.</summary>
+public sealed class BubbleReward : Button
+{
+    private const float IconSize = 110;
+
+    private readonly bool opensBelow;
+    private readonly Widget bubbleGo;
+    private List<RewardData> rewardDataList = [];
+
+    public BubbleReward(string name, float size, bool opensBelow = false)
+        : base(name, size, size)
+    {
+        this.opensBelow = opensBelow;
+        bubbleGo = Add(new Widget { Layer = Layers.Rewards }).AtEdge(opensBelow ? Edge.Bottom : Edge.Top).Hidden();
+        Clicked += OnClick;
+    }
+
+    public Action? OnAction { get; set; }
+
+    public void ParseRewards(List<RewardData>? rewardDatas)
+    {
+        if (rewardDatas is null)
+            return;
+        rewardDataList = rewardDatas;
+        HideBubble();
+    }
+
+    public void ToggleBubble()
+    {
+        bubbleGo.Active = !bubbleGo.Active;
+        if (!bubbleGo.Active)
+            return;
+        bubbleGo.DestroyChildren();
+        float side = opensBelow ? -1 : 1;
+        var slab = bubbleGo.Add(Theme.Slab(Hue.Cream, rewardDataList.Count * (IconSize + 2 * Theme.Gap) + 40, 220));
+        // Near an edge of the screen the bubble stands aside, and only its tail stays on the button.
+        float reach = (Canvas.Width - slab.Size.X) / 2 - Theme.Gap;
+        slab.At(Math.Clamp(CanvasPosition.X, -reach, reach) - CanvasPosition.X, side * 130);
+        bubbleGo.Add(new Image(Shapes.Outlined(Hue.Cream.Top, radius: 6), 44, 44)).At(0, side * 22).Rotated(45);
+        slab.BringToFront();
+        var row = slab.Add(new Row(2 * Theme.Gap)).At(0, SlabButton.FaceLift);
+        rewardDataList.ForEach(reward => row.Add(new RewardIcon(reward, IconSize)));
+        bubbleGo.Scaled(0).ScaleTo(1, 0.5f);
+    }
+
+    public void HideBubble() => bubbleGo.Active = false;
+
+    protected override void Update()
+    {
+        if (Input.PointerWentDown && !CanvasRect.Contains(Input.Pointer))
+            HideBubble();
+    }
+
+    private void OnClick()
+    {
+        AudioController.Play(SoundName.Click);
+        OnAction?.Invoke();
+        ToggleBubble();
+    }
+}

@@ -1,0 +1,88 @@
+using Orbisk.Gameplay.Lego;
+using Orbisk.MainMenuBar;
+using static Orbisk.Gameplay.Lego.DBLegoCollectionManager;
+
+namespace Orbisk.MainMenu.UI;
+
+/// <summary>The collection tab: every toy set, the chosen one's model, and its chest.</summary>
+public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
+{
+    private readonly List<UiLegoMenu> uiLegoMenus = [];
+    private UiLegoMenu? selectedUiLegoMenu;
+
+    public static LegoDataSO? FindLegoDataById(int idLego) => LegoCollectionSO.Shipped.Find(idLego);
+
+    /// <summary>A finished set's chest is waiting.</summary>
+    public bool IsRedDotVisible() => LoadLegoCollection().legoCollection.Exists(lego => lego.isCollected && !lego.isRewardCollected);
+
+    public void ShowFirstIncompleteLego()
+    {
+        CreateCells();
+        Log.Info("<color=yellow>ShowFirstIncompleteLego</color>");
+        var collection = LoadLegoCollection();
+        if ((collection.legoCollection.Find(lego => !lego.isCollected || !lego.isRewardCollected) ?? collection.Find(1)) is not { } choice)
+            return;
+        ScrollToIndex(uiLegoMenus.FindIndex(cell => cell.IdLegoData == choice.idLego));
+        OnChooseLego(choice.idLego);
+    }
+
+    public void OnChooseLego(int idLego)
+    {
+        if (LoadLegoCollection().Find(idLego) is not { } legoDB || FindLegoDataById(idLego) is not { } legoSO)
+            return;
+        selectedUiLegoMenu?.SetImageFlare(false);
+        selectedUiLegoMenu = uiLegoMenus.Find(cell => cell.IdLegoData == idLego);
+        selectedUiLegoMenu?.SetImageFlare(true);
+        LegoController.Instance.ResetRotateHoder();
+        textNameLego.Text = legoDB.IsDiscovered ? legoSO.legoName : "???";
+        ShowPregressFill(legoDB);
+        LegoController.Instance.SpawnFullLegoInMenuCollection(idLego, legoDB.OwnsAllPieces);
+        bubble.ParseRewards(legoSO.rewardData.rewards);
+        SetShowChest(legoDB);
+    }
+
+    /// <summary>The cells are made when the tab is first opened, and show the state of this visit home.</summary>
+    private void CreateCells()
+    {
+        if (uiLegoMenus.Count > 0)
+            return;
+        foreach (var lego in LoadLegoCollection().legoCollection)
+            if (FindLegoDataById(lego.idLego) is { } asset)
+                uiLegoMenus.Add(hoderUiLegoMenu.Add(new UiLegoMenu(asset, lego, OnChooseLego)));
+        hoderUiLegoMenu.Arrange();
+    }
+
+    private void ScrollToIndex(int index) => scrollRect.JumpTo(scrollRect.MaxOffset * Math.Max(index, 0) / Math.Max(uiLegoMenus.Count - 1, 1));
+
+    private void ShowPregressFill(DBLego legoDB)
+    {
+        imageProgressFill.Fill.FillAmount = legoDB.GetPercentComplete();
+        imageProgressFill.Label.Text = $"{100 * legoDB.OwnedPieces / Math.Max(legoDB.legoPieces.Count, 1)}%";
+    }
+
+    private void SetShowChest(DBLego legoDB)
+    {
+        bool isReady = legoDB is { OwnsAllPieces: true, OwnedPieces: > 0 };
+        holderProgressFill.Active = !legoDB.isRewardCollected;
+        (buttonChestReward.Active, bubble.Active) = (isReady, !isReady);
+    }
+
+    private void OnClickChestRewardButton()
+    {
+        int idLego = selectedUiLegoMenu!.IdLegoData;
+        if (Gameplay.UI.PopupController.Instance.GetPopup(Gameplay.UI.PopupType.SpriteSheetChest) is not { } popup)
+            return;
+        var rewards = OwedRewards.Owe(FindLegoDataById(idLego)!.rewardData.rewards.Tagged(ItemType.collection, $"chest_{idLego}"));
+        popup.SetUpBeforShow(new SheetChestData { lstRewards = rewards, chestType = ChestType.ChestReward });
+        CollectRewardLego(idLego);
+        popup.ShowPopup();
+        MainMenuBarController.Instance.UpdateLegoReddot();
+    }
+
+    private void CollectRewardLego(int idLego)
+    {
+        SetLegoRewardCollected(idLego);
+        Gameplay.UI.PopupController.Instance.UpdateAllCoinPopups();
+        holderProgressFill.Active = false;
+    }
+}

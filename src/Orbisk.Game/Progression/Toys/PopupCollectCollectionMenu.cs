@@ -1,0 +1,55 @@
+namespace Orbisk.Gameplay.UI;
+
+public sealed class CollectCollectionMenuData
+{
+    public int CoinValueReward;
+    public List<RewardData> BoosterCollectRewards = [];
+
+    /// <summary>Runs when the player taps to go on. It is for this to grant anything.</summary>
+    public Action? ActionCollect;
+}
+
+/// <summary>A chest that opens on an amount of coins.</summary>
+public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenuData>
+{
+    private readonly Button btnTapToContinue;
+    private readonly SpriteAnimationPlayer spriteAnimationPlayer;
+    private readonly Widget hoderCoin;
+    private readonly Label txtCoinValue;
+
+    public PopupCollectCollectionMenu()
+    {
+        var chest = SOSpriteSheetData.Shipped.GetSriteSheetData(ChestType.ChestReward)!;
+        content.Add(Theme.Rays(1100)).At(0, -100).Spin(16);
+        spriteAnimationPlayer = content.Add(new SpriteAnimationPlayer(560, 560) { spriteFrames = chest.lstSpriteIcon, frameRate = chest.frameRate, loop = false, playOnStart = false }).At(0, -120);
+        spriteAnimationPlayer.ResetAnimation();
+        hoderCoin = content.Add(Theme.Icon("coins-3", 280)).At(0, -120).Scaled(0);
+        txtCoinValue = hoderCoin.Add(Theme.Text("", FontSize.Title)).At(0, -170);
+        btnTapToContinue = content.Add(Theme.TapArea("continue")).Hidden();
+        btnTapToContinue.Add(Theme.Text("Tap to continue", FontSize.Large)).At(0, -660);
+        btnTapToContinue.Clicked += OnClickButtonTapToContinue;
+    }
+
+    public override void ShowPopup()
+    {
+        txtCoinValue.Text = $"{Data.CoinValueReward}";
+        base.ShowPopup();
+        OpenChest();
+    }
+
+    private async Step OpenChest()
+    {
+        await Delay(300);
+        await spriteAnimationPlayer.PlayCoroutine();
+        await Sequence().Append(hoderCoin.MoveYTo(440, 0.5f, Ease.InOutQuad)).Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack));
+        RefreshCoinUI();
+        await Delay(500);
+        btnTapToContinue.Active = true;
+    }
+
+    private void OnClickButtonTapToContinue()
+    {
+        Data.ActionCollect?.Invoke();
+        ClosePopup();
+    }
+}
