@@ -37,8 +37,13 @@ public static class Json
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
         for (int i = type.Properties.Count - 1; i >= 0; i--)
-            if (type.Properties[i].AttributeProvider is not System.Reflection.FieldInfo)
+            if (type.Properties[i].AttributeProvider is System.Reflection.FieldInfo member)
+                type.Properties[i].Order = Depth(member.DeclaringType);
+            else
                 type.Properties.RemoveAt(i);
+
+        // A base class's fields come first.
+        static int Depth(Type? owner) => owner is null ? 0 : 1 + Depth(owner.BaseType);
     }
 
     private sealed class SpriteConverter : JsonConverter<Sprite>

@@ -1,3 +1,5 @@
+using Orbisk.Gameplay.Lego;
+
 namespace Orbisk;
 
 public sealed class GamePlayScene : Scene
@@ -22,6 +24,7 @@ public sealed class GamePlayScene : Scene
         stage.Add(new ChestStartController());
 
         Add(new UIController());
+        Add(new LegoController());
         Add(new Gameplay.UI.PopupController());
         Add(new UITutorialController());
         Add(new GameplayInstaller());

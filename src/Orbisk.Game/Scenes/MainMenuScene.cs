@@ -1,3 +1,5 @@
+using Orbisk.Gameplay.Lego;
+using Orbisk.MainMenu.UI;
 using Orbisk.MainMenuBar;
 using Orbisk.UserProfile;
 
@@ -9,7 +11,7 @@ public sealed class MainMenuScene : Scene
     {
         Name = nameof(SceneType.MainMenu);
         Add(new PosItemMainMenu());
-        var tabs = Add(new TabController(new TabShop(), new TabHome(), new MainMenuTabBase()));
+        var tabs = Add(new TabController(new TabShop(), new TabHome(), new MenuCollection(Add(new LegoController()))));
         Add(new MainMenuBarController(tabs));
         Add(new PopupMainController());
         Add(new Gameplay.UI.PopupController());

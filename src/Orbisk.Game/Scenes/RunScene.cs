@@ -1,3 +1,4 @@
+using Orbisk.GamePlay.Event;
 using Orbisk.MainMenuBar;
 using Orbisk.UserProfile;
 using Orbisk.Vask.Ad;
@@ -24,6 +25,8 @@ public sealed class RunScene : Scene
         Add(new LifeController());
         Add(new CollectItemController());
         Add(new PopupSetting());
+        Add(new DailyLoginController());
+        Add(new JungleChasingController());
         Add(new LocalServices());
         Add(new TrackingController());
         Add(new FirebaseAnalyticController());

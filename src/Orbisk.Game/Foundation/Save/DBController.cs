@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk;
 
 /// <summary>
@@ -28,6 +30,8 @@ public sealed class DBController : Node, ISingleton
     );
     private readonly Stored<SettingData.SpinData> spinData = new(DBKey.SPIN_DATA, () => new());
     private readonly Stored<bool> haveBoughtIAP = new(DBKey.HAVE_BOUGHT_IAP);
+    private readonly Stored<DailyRewardData?> dailyRewardData = new(DBKey.DAILY_REWARD_DATA);
+    private readonly Stored<JungleChasingData?> jungleChasingData = new(DBKey.JUNGLE_CHASING_DATA);
     private readonly Stored<OfferwallData> offerwallProdegeData = new(DBKey.OW_PRODEGE_DATA, () => new());
     private readonly Stored<OfferwallUserInfo> offerwallUserInfo = new(DBKey.OW_USER_INFO, () => new());
     private readonly Stored<double> owVcData = new(DBKey.OW_VC_DATA, () => 0, n => n >= 0);
@@ -155,6 +159,11 @@ public sealed class DBController : Node, ISingleton
         get => haveBoughtIAP.Value;
         set => haveBoughtIAP.Value = value;
     }
+
+    /// <summary>Like the other events' records, absent until the event has unlocked.</summary>
+    public DailyRewardData? DAILY_REWARD_DATA { get => dailyRewardData.Value; set => dailyRewardData.Value = value; }
+
+    public JungleChasingData? JUNGLE_CHASING_DATA { get => jungleChasingData.Value; set => jungleChasingData.Value = value; }
 
     public OfferwallData OW_PRODEGE_DATA
     {

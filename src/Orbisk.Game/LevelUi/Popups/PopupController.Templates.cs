@@ -18,5 +18,7 @@ public sealed partial class PopupController
         [PopupType.AddBooster] = () => new PopupAddBooster(),
 
         // Toy sets
+        [PopupType.PopupCollection] = () => new PopupCollection(),
+        [PopupType.CollectCollectionMenu] = () => new PopupCollectCollectionMenu(),
     };
 }

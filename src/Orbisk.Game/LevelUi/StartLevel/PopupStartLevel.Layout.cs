@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk;
 
 public sealed partial class PopupStartLevel
@@ -23,6 +25,8 @@ public sealed partial class PopupStartLevel
         btnPlay = panel.Add(Theme.Button("play", "Play", Hue.Green, 560, 180)).At(0, -370);
         handAnimationSprite = btnPlay.Add(new PointingHand()).At(170, -10).Hidden();
         winStreak = panel.Add(new WinStreak()).At(0, 250);
+
+        gobjPopup.Add(new JungleChasingProgressUI()).At(0, -790);
 
         btnPlay.Clicked += OnPlayClick;
         foreach (var slot in lstBoosterStart)

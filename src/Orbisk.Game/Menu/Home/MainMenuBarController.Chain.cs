@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk.MainMenuBar;
 
 // The popups that open by themselves on arrival, each waiting for the one before.
@@ -37,11 +39,20 @@ public sealed partial class MainMenuBarController
 
     private async Step ShowOffers()
     {
+        await OfferEvent(DailyLoginController.Instance);
+        await OfferEvent(JungleChasingController.Instance);
         if (DBController.Instance.LEVEL == 7)
         {
             await Delay(500);
             InAppReviewController.Instance.ReviewRequest();
         }
+    }
+
+    private async Step OfferEvent(LiveEventController liveEvent)
+    {
+        await ScreenIsFree();
+        if (liveEvent.CheckAutoShow())
+            await WaitUntil(() => !liveEvent.IsShowingPopup);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Orbisk.MainMenu.UI;
 using Orbisk.Vask.Ad;
 
 namespace Orbisk.MainMenuBar;
@@ -25,6 +26,8 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     private static MainMenuBarDataSO mainMenuBarDataSO => MainMenuBarDataSO.Shipped;
     private static List<DBBarItem> StoredItems => DBMainMenuBarController.Instance.DB_MAIN_MENU_ITEMS.lstDBBarItem;
 
+    public void UpdateLegoReddot() => lstItemBar.ElementAtOrDefault(MenuCollection.Instance.Index)?.ShowReddot(MenuCollection.Instance.IsRedDotVisible());
+
     protected override void Start()
     {
         ApplovinMaxController.Instance.HideBanner();
@@ -33,6 +36,7 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
         currentItembar = lstItemBar[mainMenuBarDataSO.defaultIndexItembar];
         currentItembar.Select(0);
         tabController.Init(mainMenuBarDataSO.defaultIndexItembar);
+        UpdateLegoReddot();
         CheckAutoShow();
     }
 

@@ -1,3 +1,6 @@
+using Orbisk.Gameplay.Lego;
+using Orbisk.MainMenu.UI;
+
 namespace Orbisk;
 
 /// <summary>Slides the three tabs past one another, and tells the header and the fly targets which one shows.</summary>
@@ -58,12 +61,14 @@ public sealed class TabController : Widget
         if (entered is TabHome or TabShop)
         {
             HeaderBar.Instance.ShowHeader();
+            LegoController.Instance.CancelLegoSpawn();
             AudioController.Instance.StopSound(SoundName.MenuColletionLegoDrop);
             CollectItemController.Instance.ShowHeaderTop();
             HeaderBar.Instance.EnablePlusButtons(isHome, isHome);
         }
         else
         {
+            MenuCollection.Instance.ShowFirstIncompleteLego();
             CollectItemController.Instance.HideHeaderTop();
         }
     }

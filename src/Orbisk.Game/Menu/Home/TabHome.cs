@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk;
 
 /// <summary>The level path and Play, between two columns of event and offer buttons.</summary>
@@ -10,6 +12,8 @@ public sealed class TabHome : MainMenuTabBase
         Add(Theme.Icon("bear", 280)).At(-410, -620);
 
         var events = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
+        events.Add(new DailyLoginHomeUI());
+        events.Add(new JungleChasingHomeUI());
 
         var offers = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);
     }

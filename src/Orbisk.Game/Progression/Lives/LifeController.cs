@@ -18,9 +18,7 @@ public sealed class LifeController : Node, ISingleton
 {
     private const int Recovery = HeartConfig.LIFE_RECOVERY_TIME;
 
-    // The device clock stands in for the second or so until the trusted time arrives.
-    private long beginTime = RealTimeHelper.ToUnixTime(Time.UtcNow);
-    private long offset;
+    private readonly TrustedClock clock = new();
 
     /// <summary>Seconds to the end of the refill chain, as last worked out.</summary>
     private long extraTime;
@@ -33,7 +31,7 @@ public sealed class LifeController : Node, ISingleton
     private static SettingData.LifeTimeData Lives => DBController.Instance.LIFE_TIME_DATA;
 
     /// <summary>Unix seconds: the trusted time, counted forward.</summary>
-    public long GetCurrentTime() => beginTime + (long)Time.Realtime - offset;
+    public long GetCurrentTime() => clock.Now;
 
     public int GetLife() => Lives.LifeCount;
 
@@ -77,8 +75,7 @@ public sealed class LifeController : Node, ISingleton
 
     private async Step StartTime()
     {
-        beginTime = RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow());
-        offset = (long)Time.Realtime;
+        await clock.Start();
         CountDown();
         CountDownTimeInfinity();
         CheckAndResetFreeReviveForDay();

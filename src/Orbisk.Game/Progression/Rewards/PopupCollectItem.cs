@@ -9,6 +9,9 @@ public sealed partial class PopupCollectItem : Widget
     /// <summary>Displays that are playing; overlapping grants share the cover.</summary>
     private int displays;
 
+    /// <summary>Counts the calls for the header, so that a grant can tell whether it is still wanted by others.</summary>
+    private int headerCalls;
+
     public bool IsPlaying => displays > 0;
 
     public static bool IsHeart(RewardData reward) =>
@@ -26,6 +29,7 @@ public sealed partial class PopupCollectItem : Widget
 
     public async Step ShowHeaderTop(float animationDuration)
     {
+        headerCalls++;
         objHeaderTop.KillTweens();
         EventDispatcher.Push(EventId.LifeChanged);
         await objHeaderTop.MoveYTo(0, animationDuration, Ease.OutBack);
@@ -53,12 +57,13 @@ public sealed partial class PopupCollectItem : Widget
         RaiseCover();
         if (isShowHeader)
             await ShowHeaderTop(headerTransitionTime);
+        int calls = headerCalls;
         await ShowEachReward(data, posStartCanvas ?? Vector2.Zero);
         LowerCover();
         if (isHideHeader)
             await Delay(delayHideHeader);
-        // A grant can outlast its scene, and then the header belongs to the next one.
-        if (isHideHeader && scene.IsAlive)
+        // A grant can outlast its popup or its scene, and then the header belongs to whoever asked for it since.
+        if (isHideHeader && scene.IsAlive && calls == headerCalls)
             await HideHeaderTop(headerTransitionTime);
         if (!IsPlaying)
             DestroyAndClearRewardTargets();

@@ -1,0 +1,87 @@
+using Orbisk.Vask.NetworkTime;
+
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>A seven-day streak of rewards, whose keys open chests. Days are UTC dates.</summary>
+public sealed class DailyLoginController : LiveEventController, ISingleton
+{
+    public const int DaysInWeek = 7;
+
+    private const long Day = 24 * 3600;
+
+    public DailyRewardData? Data => Save.DAILY_REWARD_DATA;
+    public override int LevelUnlock => config.levelUnlock;
+
+    private static DailyLoginSO config => Content.Load<DailyLoginSO>("events/daily-login.json");
+
+    public bool IsUnlocked() => Data is not null && HasReachedUnlockLevel;
+
+    public bool IsCanClaimReward() => Data is { isTodayClaimed: false };
+
+    public DailyDayRewardData? GetTodayReward() => Data?.days[Data.currentDay % DaysInWeek];
+
+    public override Step ShowPopup()
+    {
+        FetchData();
+        if (Data is not null && !IsShowingPopup)
+            Open(new DailyLoginPopupUI(this, Data));
+        return Step.Done;
+    }
+
+    public void ClaimTodayReward()
+    {
+        Data!.currentKey += GetTodayReward()!.keyAmount;
+        (Data.isTodayClaimed, Data.startLoginTime, IsAutoShowPopup) = (true, GetCurrentTime(), false);
+        SaveData(Data);
+    }
+
+    public void ClaimWeekReward(int week)
+    {
+        Data!.weeks[week].isClaimed = true;
+        SaveData(Data);
+    }
+
+    protected override void LoadData()
+    {
+        Log.Info("Load reward data");
+        if ((Data ?? (HasReachedUnlockLevel ? ResetData() : null)) is not { } data)
+            return;
+        long dayPassed = GetCurrentTime() / Day - data.startLoginTime / Day;
+        int today = RealTimeHelper.FromUnixTime(GetCurrentTime()).DayOfYear;
+        Log.Info($"dayPassed: {dayPassed}");
+        if (dayPassed == 1 && today != data.today)
+            NextDay(data);
+        else if (dayPassed >= 2)
+            NewDailyData(data);
+        data.today = today;
+        if (data.weeks.TrueForAll(chest => chest.isClaimed))
+            (data.weeks, data.currentKey) = (Json.Clone(config.defaultData.weeks), 0);
+        SaveData(data);
+        IsAutoShowPopup = !data.isTodayClaimed;
+    }
+
+    private static void SaveData(DailyRewardData data) => EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
+
+    private DailyRewardData ResetData() =>
+        new() { weeks = Json.Clone(config.defaultData.weeks), days = Json.Clone(config.defaultData.days), startLoginTime = GetCurrentTime() };
+
+    private void NextDay(DailyRewardData data)
+    {
+        Log.Info("Next day");
+        // Day 7 of the count shows as Day 1 again, so the day after it is the second.
+        if (++data.currentDay > data.days.Count)
+        {
+            NewDailyData(data);
+            data.currentDay = 1;
+        }
+        data.isTodayClaimed = false;
+    }
+
+    /// <summary>Starts the streak again; the keys stay. Its start lies a day back, so today's other loads change nothing.</summary>
+    private void NewDailyData(DailyRewardData data)
+    {
+        Log.Info("Reset to day 0");
+        (data.days, data.isTodayClaimed, data.currentDay) = (Json.Clone(config.defaultData.days), false, 0);
+        data.startLoginTime = GetCurrentTime() - Day;
+    }
+}

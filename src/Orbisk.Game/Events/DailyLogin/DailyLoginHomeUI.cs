@@ -1,0 +1,13 @@
+namespace Orbisk.GamePlay.Event;
+
+public sealed class DailyLoginHomeUI() : EventHomeButton("daily", "calendar", EventId.ChangeDailyReward)
+{
+    protected override DailyLoginController Controller => DailyLoginController.Instance;
+
+    protected override void FreshUI()
+    {
+        IsLocked = !Controller.IsUnlocked();
+        Caption.Text = IsLocked ? $"Unlock at \nLevel {Controller.LevelUnlock}" : "Daily";
+        RedDot.Active = !IsLocked && Controller.IsCanClaimReward();
+    }
+}

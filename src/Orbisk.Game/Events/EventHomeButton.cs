@@ -1,0 +1,44 @@
+using Orbisk.MainMenuBar;
+
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>An event's button on the home screen. It redraws when the event saves, and once a second for its countdown.</summary>
+public abstract class EventHomeButton : HomeButton
+{
+    private readonly EventId changed;
+    private long shownAt;
+
+    protected EventHomeButton(string name, string icon, EventId changed)
+        : base(name, icon)
+    {
+        this.changed = changed;
+        Clicked += OnClick;
+    }
+
+    protected abstract LiveEventController Controller { get; }
+
+    protected abstract void FreshUI();
+
+    protected override void OnEnable()
+    {
+        FreshUI();
+        EventDispatcher.ListenWhileActive(this, changed, _ => FreshUI());
+    }
+
+    protected override void Update()
+    {
+        if (shownAt == Controller.GetCurrentTime())
+            return;
+        shownAt = Controller.GetCurrentTime();
+        FreshUI();
+    }
+
+    private void OnClick()
+    {
+        AudioController.Play(SoundName.Click);
+        if (IsLocked)
+            ToastMessage.Instance.ShowToast($"Unlock at level {Controller.LevelUnlock}");
+        else
+            Controller.ShowPopup();
+    }
+}

@@ -1,0 +1,146 @@
+using Orbisk.UserProfile;
+using static Orbisk.GamePlay.Event.JungleChasingState;
+
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>A race against bots: each won level is a floor up, and a lost one is the end.</summary>
+public sealed class JungleChasingController : LiveEventController, ISingleton
+{
+    private const long SkippedSeconds = 30 * 60;
+
+    public JungleChasingData? Data => Save.JUNGLE_CHASING_DATA;
+    public override int LevelUnlock => config.levelUnlock;
+
+    /// <summary>Seconds left of the race or the break; 0 in every other phase.</summary>
+    public long remainSeconds => Data is { state: InProgress or Waiting } data ? Math.Max(0, data.seasonEndUTC - GetCurrentTime()) : 0;
+
+    private static JungleChasingSO config => Content.Load<JungleChasingSO>("events/jungle-chasing.json");
+
+    public bool IsUnlocked() => Data is not null && HasReachedUnlockLevel;
+
+    /// <summary>The player is racing. Time that has run out counts only from the next load.</summary>
+    public bool IsInEventTime() => Data is { state: InProgress };
+
+    public void NextFloor()
+    {
+        var data = Climb(isPlayerNext: true);
+        if (data.currentFloor < data.TopFloor)
+            ThinOut(data, data.floorAmounts[data.prevFloor]);
+        else
+            (data.state, data.currentBots) = (Completed, [.. data.prevBots.Take(1)]);
+        SaveData(data);
+    }
+
+    public void FailFloor()
+    {
+        var data = Climb(isPlayerNext: false);
+        if (data.currentFloor < data.TopFloor)
+            ThinOut(data, data.floorAmounts[data.currentFloor]);
+        data.state = Failed;
+        SaveData(data);
+    }
+
+    public override async Step ShowPopup()
+    {
+        FetchData();
+        if (Data is not { } data || IsShowingPopup)
+        {
+            Log.Info("JungleChasing Data is null!");
+            return;
+        }
+        bool replays = IsAutoShowPopup;
+        IsAutoShowPopup = false;
+        if (data.state is InProgress or Completed or Failed)
+            await Open(new JungleChasingPopupUI(this, data)).Show(replays);
+        if (data.state == Waiting)
+            Open(new JungleChasingBreakPopupUI(this));
+        else if (data.state == Ready)
+            Open(new JungleChasingStartPopupUI(this, data));
+        else if (data.state == Completed)
+            Open(new JungleChasingCompletedPopupUI(this, data));
+        else if (data.state is Failed or Ended)
+        {
+            Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended));
+            SetBreckData();
+        }
+    }
+
+    public void StartSeason()
+    {
+        ResetData(InProgress, config.totalSeassonTime);
+        ShowPopup();
+    }
+
+    public void ClaimReward()
+    {
+        if (Data is not { state: Completed } data)
+            return;
+        data.rewardData.isClaimed = true;
+        Grant(data.rewardData.rewards, ItemType.lake_adventure, "complete");
+        SetBreckData();
+    }
+
+    public void SkipWaitingTime()
+    {
+        if (Data is not { state: Waiting } data)
+            return;
+        data.seasonEndUTC -= SkippedSeconds;
+        SaveData(data);
+        LoadRemainTime();
+    }
+
+    public void OnClickInfo() => Open(new JungleChasingInfoPopupUI());
+
+    /// <summary>For developers: wins the race on the spot.</summary>
+    public void TestComplete()
+    {
+        Data!.currentFloor = Data.TopFloor - 1;
+        NextFloor();
+    }
+
+    protected override void LoadData()
+    {
+        if (Data is null && HasReachedUnlockLevel)
+        {
+            IsAutoShowPopup = true;
+            ResetData(Ready, config.totalSeassonTime);
+        }
+        LoadRemainTime();
+    }
+
+    private static void SaveData(JungleChasingData data) => EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);
+
+    private static void ThinOut(JungleChasingData data, MinMaxValue survivors) =>
+        data.currentBots = [.. data.prevBots.TakeLast(Rng.Range(survivors.min, survivors.max + 1))];
+
+    private JungleChasingData Climb(bool isPlayerNext)
+    {
+        var data = Data!;
+        (data.prevFloor, data.prevBots, data.isPlayerNext) = (data.currentFloor, [.. data.currentBots], isPlayerNext);
+        data.currentFloor = Math.Min(data.currentFloor + 1, data.TopFloor);
+        IsAutoShowPopup = true;
+        return data;
+    }
+
+    private void LoadRemainTime()
+    {
+        if (Data is not { state: InProgress or Waiting } data || remainSeconds > 0)
+            return;
+        data.state = data.state == InProgress ? Ended : Ready;
+        SaveData(data);
+    }
+
+    private void SetBreckData() => ResetData(Waiting, config.totalBreakTime);
+
+    /// <summary>Replaces the record by a fresh one with a new field of bots.</summary>
+    private void ResetData(JungleChasingState state, long seconds)
+    {
+        var (data, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
+        (data.state, data.seasonEndUTC) = (state, GetCurrentTime() + seconds);
+        Log.Info($"start larva chase: {GetCurrentTime()} to {data.seasonEndUTC}");
+        for (int i = 0; i < data.totalPlayers; i++)
+            data.currentBots.Add(new() { avt = Rng.Range(0, assets.ItemAvatarDataSO.data.Count), frame = Rng.Range(0, assets.ItemFrameDataSO.data.Count) });
+        data.prevBots = data.currentBots;
+        SaveData(data);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>The race view: lily pads up the river, with the runners on theirs. It replays the last step.</summary>
+public sealed partial class JungleChasingPopupUI : EventPopup
+{
+    private const int MostAvatars = 30;
+
+    /// <summary>Where the player stands, above the middle of a pad; the bots crowd around.</summary>
+    private static readonly Vector2 PlayerOffset = new(0, 150);
+
+    private readonly JungleChasingData data;
+
+    /// <summary>Ends when the replay is over. The view cannot be closed before that.</summary>
+    public async Step Show(bool replays)
+    {
+        btnClose.Enabled = btnInfo.Enabled = false;
+        foreach (var floor in floors.Skip((replays ? data.prevFloor : data.currentFloor) - 1))
+        {
+            floor.ScaleTo(1, 0.3f, Ease.OutQuad);
+            await Delay(50);
+        }
+        tranInfo.ScaleTo(1, 0.3f);
+        if (replays && data.prevFloor < data.currentFloor)
+            await Replay();
+        else
+            ShowRunners();
+        btnClose.Enabled = btnInfo.Enabled = true;
+    }
+
+    private static Vector2 RandomOffset() => new(Rng.Range(50f, 100) * (Rng.Value < 0.5f ? -1 : 1), Rng.Range(50f, 200));
+
+    /// <summary>Offsets are pressed flat, since the river is seen at a slant.</summary>
+    private Vector2 Spot(int floor, Vector2 offset) => floors[floor - 1].Position + offset * new Vector2(1.1f, 0.55f);
+
+    private List<JungleChasingPlayerUI> Gather(IEnumerable<JungleChaseBotAvtData> bots, int floor) =>
+        [
+            .. bots.Select(bot => (bot, spot: Spot(floor, RandomOffset())))
+                .OrderByDescending(runner => runner.spot.Y)
+                .Select(runner => playerParent.Add(new JungleChasingPlayerUI { Position = runner.spot }).ShowPlayer(runner.bot)),
+        ];
+
+    private void ShowRunners()
+    {
+        if (Gather(data.currentBots, data.currentFloor) is not [.., var last] || !data.isPlayerNext)
+            return;
+        last.Position = Spot(data.currentFloor, PlayerOffset);
+        last.LoadMainPlayer().PingPongAnimation();
+    }
+
+    private async Step Replay()
+    {
+        // Whoever lost the level falls, even from a floor on which every bot goes on.
+        int fallen = Math.Max(data.prevBots.Count - data.currentBots.Count, data.isPlayerNext ? 0 : 1);
+        var fallers = Gather(data.prevBots.TakeLast(fallen).Take(MostAvatars), data.prevFloor);
+        var survivors = Gather(data.currentBots.Take(MostAvatars), data.prevFloor);
+        var player = (data.isPlayerNext ? survivors : fallers).LastOrDefault();
+        player?.LoadMainPlayer().PingPongAnimation();
+        foreach (var survivor in Enumerable.Reverse(survivors))
+        {
+            survivor.Jump(isJump: true, Spot(data.currentFloor, survivor == player ? PlayerOffset : RandomOffset()));
+            await Delay(20);
+        }
+        await Delay(1000);
+        fallers.ForEach(faller => faller.Jump(isJump: false, faller.Position));
+        floors[data.prevFloor - 1].ScaleTo(0, 0.3f);
+    }
+}

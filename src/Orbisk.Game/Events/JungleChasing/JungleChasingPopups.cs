@@ -1,0 +1,142 @@
+using Orbisk.GamePlay.Event;
+
+namespace Orbisk;
+
+/// <summary>The shape of the race's small popups: the monkey over a titled panel.</summary>
+public abstract class JungleChasingPanel : EventPopup
+{
+    protected readonly Panel panel;
+
+    protected JungleChasingPanel(string title, Hue hue, SoundName? sound = null)
+        : base(sound: sound)
+    {
+        content.Add(Theme.Rays(800, Hue.Green)).At(0, 520).Spin(20);
+        content.Add(Theme.Icon("monkey", 380)).At(0, 600);
+        panel = content.Add(Theme.Panel(900, 1000, title, hue)).At(0, -140);
+    }
+
+    protected static Row RewardRow(JungleChasingData data)
+    {
+        var row = new Row(2 * Theme.Gap);
+        data.rewardData.rewards.ForEach(reward => row.Add(new RewardIcon(reward, 130)));
+        return row;
+    }
+
+    protected void AddAction(Button button, Action onClick) =>
+        panel.Add(button).At(0, -370).Clicked += () =>
+        {
+            AudioController.Play(SoundName.Click);
+            onClick();
+        };
+}
+
+/// <summary>Shows the prize, then the field; the second press starts the race.</summary>
+public sealed class JungleChasingStartPopupUI : JungleChasingPanel
+{
+    private readonly JungleChasingController controller;
+    private readonly Widget[] stepTrans;
+
+    public JungleChasingStartPopupUI(JungleChasingController controller, JungleChasingData data)
+        : base("Jungle Chase", Hue.Green)
+    {
+        this.controller = controller;
+        stepTrans = [panel.Add(new Widget()), panel.Add(new Widget()).Hidden()];
+        stepTrans[0].Add(Theme.Paragraph($"Win {data.TopFloor - 1} levels in a row to cross the river and take the treasure!", 760, 190)).At(0, 290);
+        stepTrans[0].Add(Theme.Well(780, 250)).At(0, 50).Add(RewardRow(data));
+        stepTrans[1].Add(Theme.InkText($"{data.totalPlayers} players are ready!", FontSize.Large)).At(0, 330);
+        foreach (var (i, bot) in data.currentBots.Take(12).Index())
+            stepTrans[1].Add(new JungleChasingPlayerUI(140)).ShowPlayer(bot).At((i % 2 == 0 ? -1 : 1) * (170 + i / 4 * 85), i / 2 % 2 * 130 + 10);
+        stepTrans[1].Add(new JungleChasingPlayerUI(220)).At(0, 60).LoadMainPlayer().PingPongAnimation();
+        panel.Add(new Countdown(() => controller.remainSeconds, CountdownText.TwoStep, "Ready")).At(0, -185);
+        AddAction(Theme.Button("start", "Start"), OnClickStart);
+        panel.AddCloseButton().Clicked += OnClickClose;
+    }
+
+    private void OnClickStart()
+    {
+        if (stepTrans[1].Active)
+        {
+            Hide();
+            controller.StartSeason();
+        }
+        (stepTrans[0].Active, stepTrans[1].Active) = (false, true);
+    }
+}
+
+public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
+{
+    private readonly JungleChasingController controller;
+
+    public JungleChasingBreakPopupUI(JungleChasingController controller)
+        : base("Jungle Chase", Hue.Green)
+    {
+        this.controller = controller;
+        panel.Add(Theme.Icon("chest-jungle", 340)).At(0, 240);
+        panel.Add(Theme.InkText("The next race starts in", FontSize.Large)).At(0, -20);
+        panel.Add(new Countdown(() => controller.remainSeconds, CountdownText.MinutesAndSeconds, "Ready")).At(0, -150).Scaled(1.2f);
+        AddAction(Theme.AdButton("advert", "Skip 30 min", 620), OnClickSkipTime);
+        panel.AddCloseButton().Clicked += OnClickClose;
+    }
+
+    protected override void Update()
+    {
+        if (controller.remainSeconds <= 0)
+            Hide();
+    }
+
+    private void OnClickSkipTime() => AdsController.Instance.ShowReward(RewardAdsPos.RW_EVENT_LARVA_SKIP_TIME, controller.SkipWaitingTime);
+}
+
+public sealed class JungleChasingCompletedPopupUI : JungleChasingPanel
+{
+    public JungleChasingCompletedPopupUI(JungleChasingController controller, JungleChasingData data)
+        : base("You won!", Hue.Gold, SoundName.EventLarvaWin)
+    {
+        panel.Add(Theme.Icon("chest-jungle-open", 330)).At(170, 220);
+        panel.Add(new JungleChasingPlayerUI(220)).At(-190, 190).LoadMainPlayer().PingPongAnimation();
+        panel.Add(Theme.Well(780, 250)).At(0, -110).Add(RewardRow(data));
+        AddAction(
+            Theme.Button("claim", "Claim"),
+            () =>
+            {
+                controller.ClaimReward();
+                Hide();
+            }
+        );
+    }
+
+    protected override void Start() => content.Add(Theme.Confetti()).At(0, 400).Burst(80);
+}
+
+public sealed class JungleChasingFailedPopupUI : JungleChasingPanel
+{
+    public JungleChasingFailedPopupUI(bool isOutOfTime)
+        : base("Race over", Hue.Red, SoundName.EventLarvaFail)
+    {
+        panel.Add(Theme.Icon(isOutOfTime ? "clock" : "bear-sad", 340)).At(0, 210);
+        string reason = isOutOfTime ? "The time ran out." : "Splash! You fell in the river.";
+        panel.Add(Theme.Paragraph($"{reason}\nA new race starts soon.", 780, 220, FontSize.Large)).At(0, -130);
+        AddAction(Theme.Button("close", "Continue", Hue.Blue), Hide);
+    }
+}
+
+public sealed class JungleChasingInfoPopupUI : JungleChasingPanel
+{
+    public JungleChasingInfoPopupUI()
+        : base("How to race", Hue.Green)
+    {
+        (string Icon, string Text)[] rules =
+        [
+            ("lily-pad", "Win a level to leap to the next lily pad."),
+            ("heart-broken", "Lose, quit or restart a level and you are out."),
+            ("chest-jungle", "Reach the last pad in time to take the treasure."),
+        ];
+        foreach (var (i, (icon, text)) in rules.Index())
+        {
+            var row = panel.Add(Theme.Well(780, 190)).At(0, 290 - i * 214);
+            row.Add(Theme.Icon(icon, 160)).At(-290, 0);
+            row.Add(Theme.Paragraph(text, 540, 160).Aligned(TextAlign.Left)).At(90, 0);
+        }
+        AddAction(Theme.Button("close", "Got it", Hue.Blue), Hide);
+    }
+}
