@@ -1,3 +1,4 @@
+using Orbisk.MainMenu.Spin;
 using Orbisk.Gameplay.Lego;
 using Orbisk.MainMenu.UI;
 using Orbisk.MainMenuBar;
@@ -14,6 +15,7 @@ public sealed class MainMenuScene : Scene
         var tabs = Add(new TabController(new TabShop(), new TabHome(), new MenuCollection(Add(new LegoController()))));
         Add(new MainMenuBarController(tabs));
         Add(new PopupMainController());
+        Add(new LuckySpinController());
         Add(new Gameplay.UI.PopupController());
         Add(new UserProfileManager());
         Add(new UITutorialController());

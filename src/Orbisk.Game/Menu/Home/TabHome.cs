@@ -12,6 +12,7 @@ public sealed class TabHome : MainMenuTabBase
         Add(Theme.Icon("bear", 280)).At(-410, -620);
 
         var events = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
+        events.Add(new LuckySpinHomeUI());
         events.Add(new DailyLoginHomeUI());
         events.Add(new JungleChasingHomeUI());
 

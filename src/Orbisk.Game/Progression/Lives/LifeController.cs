@@ -118,13 +118,9 @@ public sealed class LifeController : Node, ISingleton
                 .OnComplete(CountDownTimeInfinity);
     }
 
-    /// <summary>The day is the UTC date; its start is stored as that date's local midnight.</summary>
     private void CheckAndResetFreeReviveForDay()
     {
-        var date = RealTimeHelper.FromUnixTime(GetCurrentTime());
-        long dayStart = RealTimeHelper.ToUnixTime(
-            RealTimeHelper.InDeviceZone($"{date:yyyy-MM-dd} {HeartConfig.START_OF_DAY_TIME}Z")
-        );
+        long dayStart = RealTimeHelper.StartOfDay(GetCurrentTime());
         if (DBController.Instance.FREE_REVIVE_IN_DAY.freeReviveInDay < dayStart)
             DBController.Instance.FREE_REVIVE_IN_DAY = new() { freeReviveInDay = dayStart, IsFreeReviveInDay = true };
     }

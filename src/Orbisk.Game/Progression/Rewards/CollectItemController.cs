@@ -1,3 +1,4 @@
+using Orbisk.MainMenu.Spin;
 using Orbisk.UserProfile;
 
 namespace Orbisk.Gameplay.UI;
@@ -121,6 +122,8 @@ public sealed class CollectItemController : Node, ISingleton
         var rewards = UserProfileManager.GetUserLevelRewards();
         if (rewards.Count == 0 || SceneController.Instance.IsChanging)
             return;
+        if (LuckySpinController.Existing is { IsShowing: true } wheel)
+            wheel.HideLuckySpinOnLevelUp();
         if (PopupController.Existing?.GetPopup(PopupType.LevelUp) is not { } popup)
             return;
         rewards = OwedRewards.Owe(rewards.Tagged(ItemType.level_up, $"level_{profile.levelUserProfile}"));

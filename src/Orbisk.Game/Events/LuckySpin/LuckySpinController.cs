@@ -1,0 +1,194 @@
+using Orbisk.Vask.NetworkTime;
+
+namespace Orbisk.MainMenu.Spin;
+
+/// <summary>The wheel of fortune on the home screen: its daily free roll, the roll itself and the milestone chests.</summary>
+public sealed partial class LuckySpinController : Widget, ISingleton
+{
+    public const int NUM_SEGMENT = 8;
+    public const int SPINS_REQUIRED_FOR_ONE_ROLL = 10;
+    public const int NUM_FREE_SPINS_PER_AD = 5;
+
+    private const float SegmentDegrees = 360f / NUM_SEGMENT;
+    private const int minRounds = 10;
+    private const int maxRounds = 20;
+
+    private readonly DataRewardSpin dataRewardSpin = Content.Load<DataRewardSpin>("events/spin-wheel.json");
+    private readonly DataSpinAccumulator dataSpinAccumulator = Content.Load<DataSpinAccumulator>("events/spin-milestones.json");
+
+    public bool IsSpinInProgress { get; private set; }
+    public bool IsShowing { get; private set; }
+
+    private static SettingData.SpinData Spins => DBController.Instance.SPIN_DATA;
+    private static PopupCollectItem Overlay => CollectItemController.Instance.PopupCollectItem;
+
+    /// <summary>There is a roll to be had.</summary>
+    public static bool IsRedDotVisible() => Spins.IsFreeSpin || Spins.SpinAmount >= SPINS_REQUIRED_FOR_ONE_ROLL;
+
+    public void ShowLuckySpin()
+    {
+        IsShowing = true;
+        HeaderBar.Instance.ShowHeaderBar(true, true, true, false, false);
+        HeaderBar.Instance.EnablePlusButtons(false, false);
+        luckySpinCollectAni.ShowLuckySpin();
+        ShowMilestone(showsFullBar: false);
+        spinButtonHandler.SetSpriteButton(isButtonPressed: false);
+        AudioController.Play(SoundName.ShowUpSpin);
+        RegisterSpinTarget();
+    }
+
+    /// <summary>Steps back from the pack panel to the wheel, or from the wheel to the home screen.</summary>
+    public void HideLuckySpin()
+    {
+        AudioController.Play(SoundName.Click);
+        if (!luckySpinCollectAni.isShowLuckySpinPack)
+        {
+            Leave();
+            return;
+        }
+        Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
+        RegisterSpinTarget();
+        luckySpinCollectAni.HideLuckySpinPack();
+    }
+
+    public void HideLuckySpinOnLevelUp()
+    {
+        if (!luckySpinCollectAni.isShowLuckySpinPack)
+            Leave();
+    }
+
+    public void OnShowLuckySpinPack()
+    {
+        Overlay.ClearAllPosRewardTemp();
+        luckySpinCollectAni.ShowLuckySpinPack();
+    }
+
+    /// <summary>The prize and any chest are owed from the moment the roll is paid for.</summary>
+    public async Step OnClickBtnSpin()
+    {
+        if (IsSpinInProgress || !IsRedDotVisible())
+            return;
+        SetSpinning(true);
+        if (Spins.IsFreeSpin)
+            Spins.UseAutoSpin();
+        else
+            UpdateSpinRewardProgress();
+        int index = dataRewardSpin.GetTargetSegment(dataRewardSpin.GetRandomPoint());
+        var prize = OwedRewards.Owe(new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin"));
+        var chest = OweQueuedChests();
+        EventDispatcher.Push(EventId.ChangeSpinCount);
+        ShowMilestone(showsFullBar: true);
+        Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
+
+        AudioController.Play(SoundName.SpinAnimation);
+        hoderLuckySpin.Rotation %= 360;
+        await hoderLuckySpin.RotateTo(-(index * SegmentDegrees + Rng.Range(minRounds, maxRounds + 1) * 360), 5, Ease.OutCubic);
+        await OnSpinComplete(prize);
+        await ShowChestRewardPopup(chest);
+        SetSpinning(false);
+    }
+
+    protected override void Start() => StartTime();
+
+    private static Step Grant(List<RewardData> rewards, Vector2 from) =>
+        CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false, isEnablePlusBtnCoin: false, isEnablePlusBtnLife: false);
+
+    /// <summary>The first trusted time of each new date gives one free roll. They do not pile up.</summary>
+    private async Step StartTime()
+    {
+        long dayStart = RealTimeHelper.StartOfDay(RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow()));
+        if (Spins.TimeFreeSpin < dayStart)
+        {
+            (Spins.TimeFreeSpin, Spins.IsFreeSpin) = (dayStart, true);
+            DBController.Instance.SPIN_DATA = Spins;
+        }
+        EventDispatcher.Push(EventId.ChangeSpinCount);
+    }
+
+    private void Leave()
+    {
+        IsShowing = false;
+        HeaderBar.Instance.ShowHeader();
+        HeaderBar.Instance.EnablePlusButtons(true, true);
+        luckySpinCollectAni.HideLuckySpin();
+        Overlay.ClearAllPosRewardTemp();
+        PosItemMainMenu.Instance.RegisterPos();
+    }
+
+    private void RegisterSpinTarget() => Overlay.SetPosRewardTemp(UserRewardType.Spin, targetSpin.Icon, targetSpin, 1, 0.8f);
+
+    private void SetSpinning(bool isSpinning)
+    {
+        IsSpinInProgress = isSpinning;
+        btnExit.Interactable = btnGetFreeSpin.Interactable = !isSpinning;
+        spinButtonHandler.SetSpriteButton(isSpinning);
+    }
+
+    private async Step OnSpinComplete(List<RewardData> prize)
+    {
+        AudioController.Play(SoundName.SpinStop);
+        var blink = imgSpinHighlight.Faded(1).FadeTo(0, 0.08f, Ease.InOutQuad).Yoyo();
+        await Grant(prize, imgSpinHighlight.CanvasPosition);
+        blink.Kill();
+        imgSpinHighlight.Alpha = 0;
+        // The prize may have raised the profile's level, which closes the wheel under the grant.
+        HeaderBar.Instance.EnablePlusButtons(!IsShowing, !IsShowing);
+        TrackingController.Instance.TrackingLuckySpin(Spins.SpinAmount, $"{prize[0].userRewardType}", prize[0].rewardValue);
+    }
+
+    /// <summary>Pays for a roll. Only paid rolls queue the milestones reached, whichever roll reached them.</summary>
+    private void UpdateSpinRewardProgress()
+    {
+        Spins.UseSpin(SPINS_REQUIRED_FOR_ONE_ROLL);
+        var reached = dataSpinAccumulator.ReachedBy(Spins.SpinUsageCount).Select(milestone => milestone.id);
+        Spins.SpinRewardsUncollected.AddRange([.. reached.Except(Spins.SpinRewardsCollected).Except(Spins.SpinRewardsUncollected)]);
+    }
+
+    /// <summary>Marks the queued milestones as paid, and returns their rewards merged into one chest.</summary>
+    private List<RewardData> OweQueuedChests()
+    {
+        var rewards = new List<RewardData>();
+        foreach (int id in Spins.SpinRewardsUncollected)
+            if (dataSpinAccumulator.spinAccumulators.Find(milestone => milestone.id == id) is { } milestone)
+            {
+                rewards.AddRange(milestone.userRewardData.rewards);
+                Spins.SpinRewardsCollected.Add(id);
+            }
+            else
+                Log.Error($"SpinAccumulator with ID {id} not found.");
+        Spins.SpinRewardsUncollected.Clear();
+        DBController.Instance.SPIN_DATA = Spins;
+        return OwedRewards.Owe(rewards.SummedByType().Tagged(ItemType.spin, "chest"));
+    }
+
+    private async Step ShowChestRewardPopup(List<RewardData> chest)
+    {
+        if (chest.Count == 0)
+            return;
+        var data = new SheetChestData
+        {
+            lstRewards = chest,
+            chestType = ChestType.ChestReward,
+            isHideHeaderTop = false,
+            isShowHeaderTop = false,
+            isEnablePlusBtnCoin = !IsShowing,
+            isEnablePlusBtnLife = !IsShowing,
+        };
+        ShowMilestone(showsFullBar: false);
+        var popup = Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.SpriteSheetChest, data);
+        await WaitUntil(() => popup is not { IsPopupShowing: true });
+    }
+
+    private void ShowMilestone(bool showsFullBar)
+    {
+        var (milestone, rolls) = dataSpinAccumulator.Progress(Spins.SpinUsageCount, showsFullBar);
+        imgSpinProgress.Fill.FillTo((float)rolls / milestone.totalSpinCount, 0.2f);
+        imgSpinProgress.Label.Text = $"{rolls}/{milestone.totalSpinCount}";
+        bubble.ParseRewards(milestone.userRewardData.rewards);
+    }
+
+    private void OnGetLuckySpinFree() => AdsController.Instance.ShowReward(RewardAdsPos.RW_GET_FREE_SPIN, ShowRWGetSpin);
+
+    private void ShowRWGetSpin() =>
+        Grant([new(UserRewardType.Spin, NUM_FREE_SPINS_PER_AD, ItemType.reward_ad, $"{RewardAdsPos.RW_GET_FREE_SPIN}")], btnGetFreeSpin.CanvasPosition);
+}

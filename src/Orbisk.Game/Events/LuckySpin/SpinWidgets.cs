@@ -1,0 +1,68 @@
+namespace Orbisk.MainMenu.Spin;
+
+/// <summary>Rolls the wheel, or leads to the spin packs when there is nothing to roll with.</summary>
+public sealed class SpinButtonHandler : Widget
+{
+    private readonly SlabButton btnSpin;
+    private readonly Widget price;
+
+    public SpinButtonHandler()
+    {
+        btnSpin = Add(Theme.Button("roll", "Spin", Hue.Green, 480, 190));
+        price = btnSpin.Add(new Image(Shapes.Outlined(Palette.Track), 190, 70)).AtEdge(Edge.Bottom, 0, 6);
+        price.Add(Theme.Icon("spin", 64)).At(-48, 0);
+        price.Add(Theme.Text($"{LuckySpinController.SPINS_REQUIRED_FOR_ONE_ROLL}", FontSize.Body, 90)).At(30, 0);
+        btnSpin.Clicked += OnPointerUp;
+    }
+
+    /// <summary>The button stays down for the whole of a roll.</summary>
+    public void SetSpriteButton(bool isButtonPressed)
+    {
+        bool isFree = DBController.Instance.SPIN_DATA.IsFreeSpin;
+        (btnSpin.Text, btnSpin.Hue, price.Active) = isFree ? ("Free", Hue.Gold, false) : ("Spin", Hue.Green, true);
+        btnSpin.Interactable = !isButtonPressed;
+        btnSpin.MoveYTo(isButtonPressed ? -20 : 0, 0.1f);
+    }
+
+    private static void OnPointerUp()
+    {
+        AudioController.Play(SoundName.Click);
+        if (LuckySpinController.IsRedDotVisible())
+            LuckySpinController.Instance.OnClickBtnSpin();
+        else
+            LuckySpinController.Instance.OnShowLuckySpinPack();
+    }
+}
+
+/// <summary>The spins held. It counts to a new amount when it is told to.</summary>
+public sealed class SpinPanel : Widget
+{
+    private readonly CounterPill pill;
+    private int currentTextSpin;
+
+    public SpinPanel()
+        : base(280, 110)
+    {
+        pill = Add(new CounterPill("spins", "spin", Size.X));
+        pill.ShowPlus(false);
+        pill.Value.Sized(150, pill.Value.Size.Y).At(46, 0);
+    }
+
+    public Image Icon => pill.Icon;
+
+    private static int Held => DBController.Instance.SPIN_DATA.SpinAmount;
+
+    protected override void OnEnable()
+    {
+        Show(Held);
+        Gameplay.UI.EventDispatcher.ListenWhileActive(this, Gameplay.UI.EventId.UpdateSpin, UpdateSpin);
+    }
+
+    private void UpdateSpin(object? payload)
+    {
+        Log.Info($"Current Spin Amount: {currentTextSpin}, New Spin Amount: {Held}");
+        this.Animate(0.25f, () => currentTextSpin, (from, t) => Show((int)MathF.Round(float.Lerp(from, Held, t))));
+    }
+
+    private void Show(int spins) => pill.Value.Text = $"{currentTextSpin = spins}";
+}
