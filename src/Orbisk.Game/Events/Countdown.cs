@@ -14,10 +14,12 @@ public static class CountdownText
         };
 
     /// <summary>0d 5h from an hour up, and below that 59m 59s.</summary>
-    public static string TwoStep(long seconds) => seconds >= 3600 ? $"{Span(seconds).Days}d {Span(seconds).Hours}h" : MinutesAndSeconds(seconds);
+    public static string TwoStep(long seconds) =>
+        seconds >= 3600 ? $"{Span(seconds).Days}d {Span(seconds).Hours}h" : MinutesAndSeconds(seconds);
 
     /// <summary>26h 5m from an hour up, and below that 59m 59s.</summary>
-    public static string Hours(long seconds) => seconds >= 3600 ? $"{seconds / 3600}h {Span(seconds).Minutes}m" : MinutesAndSeconds(seconds);
+    public static string Hours(long seconds) =>
+        seconds >= 3600 ? $"{seconds / 3600}h {Span(seconds).Minutes}m" : MinutesAndSeconds(seconds);
 
     /// <summary>Whole hours are not shown.</summary>
     public static string MinutesAndSeconds(long seconds) => $"{Span(seconds).Minutes}m {Span(seconds).Seconds}s";

@@ -32,7 +32,10 @@ public abstract class EventPopup : Widget
         isHiding = true;
         Add(Theme.Blocker());
         KillTweens();
-        Sequence().Append(this.FadeTo(0, seconds)).Join(content.ScaleTo(0.7f, seconds, Ease.InBack)).OnComplete(Destroy);
+        Sequence()
+            .Append(this.FadeTo(0, seconds))
+            .Join(content.ScaleTo(0.7f, seconds, Ease.InBack))
+            .OnComplete(Destroy);
         OnClosed?.Invoke();
     }
 
@@ -48,6 +51,9 @@ public abstract class EventPopup : Widget
             AudioController.Play(opening);
         // A double click on whatever opened the popup must not land on it.
         var blocker = Add(Theme.Blocker());
-        Sequence().Append(this.Faded(0).FadeTo(1, seconds)).Join(content.Scaled(0.7f).ScaleTo(1, seconds, Ease.OutBack)).OnComplete(blocker.Destroy);
+        Sequence()
+            .Append(this.Faded(0).FadeTo(1, seconds))
+            .Join(content.Scaled(0.7f).ScaleTo(1, seconds, Ease.OutBack))
+            .OnComplete(blocker.Destroy);
     }
 }

@@ -1,5 +1,5 @@
-using Orbisk.MainMenu.Spin;
 using Orbisk.Gameplay.Lego;
+using Orbisk.MainMenu.Spin;
 using Orbisk.MainMenu.UI;
 using Orbisk.MainMenuBar;
 using Orbisk.UserProfile;

@@ -6,10 +6,12 @@ public class DailyLoginTests
 {
     private static DailyRewardData Data => DailyLoginController.Instance.Data!;
 
-    private static TestGame NextVisit(TestGame game, double days) => game.Relaunch(TimeSpan.FromDays(days), SceneType.MainMenu);
+    private static TestGame NextVisit(TestGame game, double days) =>
+        game.Relaunch(TimeSpan.FromDays(days), SceneType.MainMenu);
 
     /// <summary>Claims in the popup that opens by itself, and closes it.</summary>
-    private static TestGame Claim(TestGame game) => game.TapWhenReady("DailyLoginPopupUI/claim").TapWhenReady("DailyLoginPopupUI/close").SettleAtHome();
+    private static TestGame Claim(TestGame game) =>
+        game.TapWhenReady("DailyLoginPopupUI/claim").TapWhenReady("DailyLoginPopupUI/close").SettleAtHome();
 
     [Fact]
     public void It_unlocks_with_the_level_and_stores_its_record_in_order()
@@ -20,7 +22,10 @@ public class DailyLoginTests
 
         game.Save.LEVEL++;
         Assert.True(DailyLoginController.Instance.IsAutoShowPopup && game.IsShowing("daily/RedDot"));
-        Assert.Matches("""^\{"weeks":\[\{"rewards":\[.*?\],"isClaimed":false,"keyAmount":8\}""", (string)game.Host.Storage.Get("EVENT_DAILY_REWARD_DATA")!);
+        Assert.Matches(
+            """^\{"weeks":\[\{"rewards":\[.*?\],"isClaimed":false,"keyAmount":8\}""",
+            (string)game.Host.Storage.Get("EVENT_DAILY_REWARD_DATA")!
+        );
     }
 
     [Theory]
@@ -28,7 +33,11 @@ public class DailyLoginTests
     [InlineData("Pacific/Kiritimati")]
     public void A_daily_player_goes_round_the_week_and_over_the_new_year(string zone)
     {
-        var host = new HeadlessHost { UtcNow = new(2026, 12, 28, 23, 0, 0, TimeSpan.Zero), TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) };
+        var host = new HeadlessHost
+        {
+            UtcNow = new(2026, 12, 28, 23, 0, 0, TimeSpan.Zero),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone),
+        };
         using var game = TestGame.In(SceneType.MainMenu, save => save.LEVEL = 11, host);
         var days = new List<int>();
         for (int visit = 0; visit < 9; visit++)

@@ -20,11 +20,23 @@ public class JungleChasingTests
         Assert.Equal((7, 1), (field.Count, field[^1]));
         Assert.Equal(field.OrderDescending(), field);
 
-        game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Tap("race").AdvanceUntil(() => game.CanTap("claim")).DoubleTap("claim").SettleAtHome();
+        game.Relaunch(scene: SceneType.MainMenu)
+            .SettleAtHome()
+            .Tap("race")
+            .AdvanceUntil(() => game.CanTap("claim"))
+            .DoubleTap("claim")
+            .SettleAtHome();
         Assert.Equal((800, Waiting, true), (game.Save.COIN, Race.Data!.state, game.CanTap("settings")));
 
-        game.Relaunch(TimeSpan.FromMinutes(46), SceneType.MainMenu).SettleAtHome().Tap("race").TapWhenReady("start").Tap("start");
-        Assert.Equal((InProgress, 1, 100, false), (Race.Data!.state, Race.Data.currentFloor, Race.Data.currentBots.Count, Race.Data.rewardData.isClaimed));
+        game.Relaunch(TimeSpan.FromMinutes(46), SceneType.MainMenu)
+            .SettleAtHome()
+            .Tap("race")
+            .TapWhenReady("start")
+            .Tap("start");
+        Assert.Equal(
+            (InProgress, 1, 100, false),
+            (Race.Data!.state, Race.Data.currentFloor, Race.Data.currentBots.Count, Race.Data.rewardData.isClaimed)
+        );
     }
 
     [Theory]
@@ -68,8 +80,12 @@ public class JungleChasingTests
     [Fact]
     public void A_level_change_before_the_trusted_time_waits_for_it()
     {
-        using var silent = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
-        using var game = TestGame.Launch(host: new HeadlessHost { Settings = { ["Time:Server"] = $"{silent.Client.LocalEndPoint}" } });
+        using var silent = new System.Net.Sockets.UdpClient(
+            new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0)
+        );
+        using var game = TestGame.Launch(
+            host: new HeadlessHost { Settings = { ["Time:Server"] = $"{silent.Client.LocalEndPoint}" } }
+        );
         game.Save.LEVEL = 31;
         Assert.Null(Race.Data);
         game.AdvanceUntil(() => Race.Data is not null);

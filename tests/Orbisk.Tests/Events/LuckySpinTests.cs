@@ -16,8 +16,17 @@ public class LuckySpinTests
     /// <summary>A wheel on which segment k pays k + 1 coins, and only one can win.</summary>
     private static HeadlessHost RiggedFor(int winner)
     {
-        var segments = Enumerable.Range(0, 8).Select(k => new ModelDataSpin { percent = k == winner ? 50 : 0, rewardData = new(UserRewardType.Coin, k + 1) });
-        return new HeadlessHost { Content = { ["events/spin-wheel.json"] = Json.Write(new DataRewardSpin { listDataSpin = [.. segments] }) } };
+        var segments = Enumerable
+            .Range(0, 8)
+            .Select(k => new ModelDataSpin
+            {
+                percent = k == winner ? 50 : 0,
+                rewardData = new(UserRewardType.Coin, k + 1),
+            });
+        return new HeadlessHost
+        {
+            Content = { ["events/spin-wheel.json"] = Json.Write(new DataRewardSpin { listDataSpin = [.. segments] }) },
+        };
     }
 
     [Theory]
@@ -30,7 +39,11 @@ public class LuckySpinTests
         foreach (int spinsLeft in (int[])[30, 20])
         {
             game.DoubleTap("roll").AdvanceUntil(() => game.CanTap("roll"));
-            var underPointer = game.Find<LuckySpinController>()!.Descendants().OfType<RewardIcon>().Where(icon => icon.IsActiveInTree).MaxBy(icon => icon.CanvasPosition.Y)!;
+            var underPointer = game.Find<LuckySpinController>()!
+                .Descendants()
+                .OfType<RewardIcon>()
+                .Where(icon => icon.IsActiveInTree)
+                .MaxBy(icon => icon.CanvasPosition.Y)!;
             Assert.Equal(($"{winner + 1}", spinsLeft), (underPointer.Amount.Text, game.Save.SPIN_DATA.SpinAmount));
         }
         Assert.Equal(2 * (winner + 1), game.Save.COIN);
@@ -66,7 +79,10 @@ public class LuckySpinTests
     [InlineData("Pacific/Pago_Pago")]
     public void The_free_roll_returns_with_the_UTC_date_in_every_zone(string zone)
     {
-        using var game = AtWheel(spins: 0, host: new HeadlessHost { TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) });
+        using var game = AtWheel(
+            spins: 0,
+            host: new HeadlessHost { TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) }
+        );
         Assert.False(game.Relaunch(TimeSpan.FromHours(13), SceneType.MainMenu).Save.SPIN_DATA.IsFreeSpin);
         Assert.True(game.Relaunch(TimeSpan.FromHours(2), SceneType.MainMenu).IsShowing("spin/RedDot"));
     }

@@ -11,7 +11,11 @@ public class ToyTests
     [InlineData(0, 3, false)]
     [InlineData(13, 16, true)]
     [InlineData(15, 16, true)] // the two spare pieces are dropped
-    public void Won_pieces_fill_the_first_unfinished_set_and_lead_on_to_the_win_popup(int owned, int expected, bool isComplete)
+    public void Won_pieces_fill_the_first_unfinished_set_and_lead_on_to_the_win_popup(
+        int owned,
+        int expected,
+        bool isComplete
+    )
     {
         using var game = TestGame.AfterFindingToyPieces(owned);
         game.AdvanceUntil(() => game.CanTap("PopupCollection/continue")).DoubleTap("PopupCollection/continue");
@@ -62,14 +66,21 @@ public class ToyTests
 
     [Theory]
     [InlineData("{not json", 0, false)]
-    [InlineData("""{"legoCollection":[{"idLego":1,"isRewardCollected":true,"legoPieces":[{"idLegoPiece":1,"isCollected":true}]}]}""", 0, true)]
+    [InlineData(
+        """{"legoCollection":[{"idLego":1,"isRewardCollected":true,"legoPieces":[{"idLegoPiece":1,"isCollected":true}]}]}""",
+        0,
+        true
+    )]
     public void An_unreadable_or_outdated_collection_is_brought_in_line(string stored, int owned, bool keepsChestFlag)
     {
         var host = new HeadlessHost();
         host.Storage.Set(DBLegoCollectionManager.KEY_LEGO_COLLECTION, stored);
         using var game = TestGame.AtHome(host: host);
         Assert.Equal(Enumerable.Range(1, 10), Sets.Select(set => set.idLego));
-        Assert.Equal((16, owned, keepsChestFlag), (Sets[0].legoPieces.Count, Sets[0].OwnedPieces, Sets[0].isRewardCollected));
+        Assert.Equal(
+            (16, owned, keepsChestFlag),
+            (Sets[0].legoPieces.Count, Sets[0].OwnedPieces, Sets[0].isRewardCollected)
+        );
     }
 
     [Fact]
@@ -82,7 +93,10 @@ public class ToyTests
             {
                 var pieces = set.LegoPieces.Select(piece => piece.LegoPiecePrefab()).ToList();
                 Assert.All(pieces, piece => Assert.NotEmpty(piece.Mesh!.Indices));
-                Assert.Equal(pieces.Select(piece => piece.LocalPosition.Y).Order(), pieces.Select(piece => piece.LocalPosition.Y));
+                Assert.Equal(
+                    pieces.Select(piece => piece.LocalPosition.Y).Order(),
+                    pieces.Select(piece => piece.LocalPosition.Y)
+                );
             }
         );
     }

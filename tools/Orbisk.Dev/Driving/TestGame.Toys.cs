@@ -18,7 +18,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>On the collection tab, with that many pieces found.</summary>
-    public static TestGame InToyRoom(int pieces) => AtHome(save: _ => GiveToyPieces(pieces)).Tap("MainMenuBarController/toys").Advance(0.6);
+    public static TestGame InToyRoom(int pieces) =>
+        AtHome(save: _ => GiveToyPieces(pieces)).Tap("MainMenuBarController/toys").Advance(0.6);
 
     /// <summary>Has just won a level with three toy pieces swallowed, on top of those owned.</summary>
     public static TestGame AfterFindingToyPieces(int owned)

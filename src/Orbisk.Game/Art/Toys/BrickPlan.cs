@@ -9,7 +9,21 @@ public readonly record struct Brick(int X, int Y, int Z, int Width, int Depth, C
 /// </summary>
 public sealed class BrickPlan
 {
-    private static readonly (int Width, int Depth)[] Moulds = [(4, 2), (2, 4), (3, 2), (2, 3), (2, 2), (4, 1), (1, 4), (3, 1), (1, 3), (2, 1), (1, 2), (1, 1)];
+    private static readonly (int Width, int Depth)[] Moulds =
+    [
+        (4, 2),
+        (2, 4),
+        (3, 2),
+        (2, 3),
+        (2, 2),
+        (4, 1),
+        (1, 4),
+        (3, 1),
+        (1, 3),
+        (2, 1),
+        (1, 2),
+        (1, 1),
+    ];
 
     private readonly Dictionary<(int X, int Y, int Z), Color> cells = [];
 
@@ -17,7 +31,8 @@ public sealed class BrickPlan
 
     public bool Has(int x, int y, int z) => cells.ContainsKey((x, y, z));
 
-    public void Box(Color color, (int From, int To) x, (int From, int To) y, (int From, int To) z) => Fill(color, x, y, z, (_, _) => true);
+    public void Box(Color color, (int From, int To) x, (int From, int To) y, (int From, int To) z) =>
+        Fill(color, x, y, z, (_, _) => true);
 
     /// <summary>A box and its mirror image across x = 0.</summary>
     public void Pair(Color color, (int From, int To) x, (int From, int To) y, (int From, int To) z)
@@ -30,7 +45,13 @@ public sealed class BrickPlan
     public void Round(Color color, float radius, (int From, int To) y, int x = 0, int z = 0, float stretchZ = 1)
     {
         int reach = (int)(radius * Math.Max(1, stretchZ));
-        Fill(color, (x - reach, x + reach), y, (z - reach, z + reach), (i, k) => new Vector2(i - x, (k - z) / stretchZ).Length() <= radius);
+        Fill(
+            color,
+            (x - reach, x + reach),
+            y,
+            (z - reach, z + reach),
+            (i, k) => new Vector2(i - x, (k - z) / stretchZ).Length() <= radius
+        );
     }
 
     /// <summary>Takes cells away again.</summary>
@@ -47,17 +68,27 @@ public sealed class BrickPlan
             // Every other layer prefers its bricks crosswise, so that the joints are staggered.
             var (width, depth) = Moulds
                 .Select(mould => y % 2 == 0 ? mould : (Width: mould.Depth, Depth: mould.Width))
-                .First(mould => Covered(mould.Width, mould.Depth).All(cell => left.TryGetValue(cell, out var other) && other == color));
+                .First(mould =>
+                    Covered(mould.Width, mould.Depth)
+                        .All(cell => left.TryGetValue(cell, out var other) && other == color)
+                );
             foreach (var cell in Covered(width, depth))
                 left.Remove(cell);
             bricks.Add(new Brick(x, y, z, width, depth, color));
 
-            IEnumerable<(int, int, int)> Covered(int w, int d) => Enumerable.Range(0, w * d).Select(i => (x + i % w, y, z + i / w));
+            IEnumerable<(int, int, int)> Covered(int w, int d) =>
+                Enumerable.Range(0, w * d).Select(i => (x + i % w, y, z + i / w));
         }
         return [.. bricks.OrderBy(brick => (brick.Y, -brick.Z, brick.X))];
     }
 
-    private void Fill(Color color, (int From, int To) x, (int From, int To) y, (int From, int To) z, Func<int, int, bool> isInside)
+    private void Fill(
+        Color color,
+        (int From, int To) x,
+        (int From, int To) y,
+        (int From, int To) z,
+        Func<int, int, bool> isInside
+    )
     {
         for (int j = y.From; j <= y.To; j++)
         for (int k = z.From; k <= z.To; k++)

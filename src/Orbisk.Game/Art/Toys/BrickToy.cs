@@ -8,7 +8,9 @@ public sealed class BrickToy
     private const float Joint = 0.05f;
 
     private static readonly ConcurrentDictionary<(int Width, int Depth), Mesh> Moulds = new();
-    private static readonly Lazy<Mesh> Stud = new(() => Mould(m => m.Lathe(Color.White, (0.3f, 0), (0.3f, 0.2f), (0, 0.2f)).Sides(10), 30));
+    private static readonly Lazy<Mesh> Stud = new(() =>
+        Mould(m => m.Lathe(Color.White, (0.3f, 0), (0.3f, 0.2f), (0, 0.2f)).Sides(10), 30)
+    );
 
     private readonly Lazy<BrickPlan> plan;
     private readonly Lazy<List<Brick>> bricks;
@@ -47,13 +49,16 @@ public sealed class BrickToy
             (index, count),
             _ =>
             {
-                var run = bricks.Value[(bricks.Value.Count * index / count)..(bricks.Value.Count * (index + 1) / count)];
+                var run = bricks.Value[
+                    (bricks.Value.Count * index / count)..(bricks.Value.Count * (index + 1) / count)
+                ];
                 var place = run.Aggregate(Vector3.Zero, (sum, brick) => sum + BaseOf(brick)) / run.Count;
                 return (Assemble(run, place, hidesCoveredStuds: false), place);
             }
         );
 
-    private static Vector3 BaseOf(Brick brick) => new(brick.X + (brick.Width - 1) / 2f, brick.Y, brick.Z + (brick.Depth - 1) / 2f);
+    private static Vector3 BaseOf(Brick brick) =>
+        new(brick.X + (brick.Width - 1) / 2f, brick.Y, brick.Z + (brick.Depth - 1) / 2f);
 
     private static Mesh Mould(Action<MeshBuilder> recipe, int triangles)
     {
@@ -65,7 +70,9 @@ public sealed class BrickToy
     private static void Stamp(List<Vertex> vertices, List<int> indices, Mesh mesh, Vector3 at, Color color)
     {
         int first = vertices.Count;
-        vertices.AddRange(mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position + at, Color = color }));
+        vertices.AddRange(
+            mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position + at, Color = color })
+        );
         indices.AddRange(mesh.Indices.Select(index => first + index));
     }
 
@@ -76,7 +83,11 @@ public sealed class BrickToy
         {
             var body = Moulds.GetOrAdd(
                 (brick.Width, brick.Depth),
-                size => Mould(m => m.Box(Color.White, size.Width - Joint, 1 - Joint / 2, size.Depth - Joint).Round(0.08f), 60)
+                size =>
+                    Mould(
+                        m => m.Box(Color.White, size.Width - Joint, 1 - Joint / 2, size.Depth - Joint).Round(0.08f),
+                        60
+                    )
             );
             Stamp(vertices, indices, body, BaseOf(brick) - origin, brick.Color);
             for (int x = brick.X; x < brick.X + brick.Width; x++)

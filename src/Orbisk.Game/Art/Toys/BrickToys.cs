@@ -5,10 +5,19 @@ namespace Orbisk.Art;
 /// <summary>The toys of the collection, by the model names in <c>data/toys.json</c>.</summary>
 public static class BrickToys
 {
-    private static readonly Dictionary<string, BrickToy> All = new Action<BrickPlan>[] { Duck, Car, Rocket, House, Robot, Boat, Dinosaur, Train, Penguin, Castle }.ToDictionary(
-        recipe => recipe.Method.Name,
-        recipe => new BrickToy(recipe.Method.Name, recipe)
-    );
+    private static readonly Dictionary<string, BrickToy> All = new Action<BrickPlan>[]
+    {
+        Duck,
+        Car,
+        Rocket,
+        House,
+        Robot,
+        Boat,
+        Dinosaur,
+        Train,
+        Penguin,
+        Castle,
+    }.ToDictionary(recipe => recipe.Method.Name, recipe => new BrickToy(recipe.Method.Name, recipe));
 
     public static BrickToy Get(string name) => All[name];
 

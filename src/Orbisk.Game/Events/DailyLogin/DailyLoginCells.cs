@@ -28,7 +28,11 @@ public sealed class DailyLoginDayItemUI : Widget
 
     public void ParseData(bool isClaimed, bool isCurrent)
     {
-        slab.Sprite = Shapes.Slab(isCurrent ? Hue.Gold : isClaimed ? Hue.Grey : hue);
+        slab.Sprite = Shapes.Slab(
+            isCurrent ? Hue.Gold
+            : isClaimed ? Hue.Grey
+            : hue
+        );
         (claimedGo.Active, rewardVisuals.Alpha) = (isClaimed, isClaimed ? 0.4f : 1);
         keys.Active = !(claimBtnGo.Active = isCurrent && !isClaimed);
     }
@@ -56,7 +60,11 @@ public sealed class DailyLoginMonthRewardItemUI : Widget
 
     public void Parse(bool isClaimed, bool isCanClaim)
     {
-        chest.Sprite = Sprite.Named(isClaimed ? $"{art}-open" : isCanClaim ? $"{art}-ajar" : art);
+        chest.Sprite = Sprite.Named(
+            isClaimed ? $"{art}-open"
+            : isCanClaim ? $"{art}-ajar"
+            : art
+        );
         canClaimGo.Active = isCanClaim;
     }
 }

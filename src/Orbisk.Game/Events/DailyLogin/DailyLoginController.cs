@@ -60,10 +60,16 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         IsAutoShowPopup = !data.isTodayClaimed;
     }
 
-    private static void SaveData(DailyRewardData data) => EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
+    private static void SaveData(DailyRewardData data) =>
+        EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
 
     private DailyRewardData ResetData() =>
-        new() { weeks = Json.Clone(config.defaultData.weeks), days = Json.Clone(config.defaultData.days), startLoginTime = GetCurrentTime() };
+        new()
+        {
+            weeks = Json.Clone(config.defaultData.weeks),
+            days = Json.Clone(config.defaultData.days),
+            startLoginTime = GetCurrentTime(),
+        };
 
     private void NextDay(DailyRewardData data)
     {

@@ -31,6 +31,8 @@ public sealed partial class DailyLoginPopupUI
 
         var grid = panel.Add(new Grid(columns: 3, spacing: 16)).At(0, -170);
         foreach (var (index, day) in data.days.Index())
-            dayItems.Add(grid.Add(new DailyLoginDayItemUI(index + 1, day, index == 6 ? 920 : 296, () => ClaimDay(index))));
+            dayItems.Add(
+                grid.Add(new DailyLoginDayItemUI(index + 1, day, index == 6 ? 920 : 296, () => ClaimDay(index)))
+            );
     }
 }

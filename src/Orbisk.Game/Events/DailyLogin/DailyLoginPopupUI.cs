@@ -46,7 +46,11 @@ public sealed partial class DailyLoginPopupUI : EventPopup
     {
         var key = content.Add(Theme.Icon(progressIcon.Sprite, progressIcon.Size.X)).Named("FlyIcon");
         var to = progressIcon.CanvasPosition;
-        await key.Animate(0.6f, t => key.CanvasPosition = Vector2.Lerp(from, to, t) + new Vector2(0, 400 * t * (1 - t)), Ease.InOutQuad);
+        await key.Animate(
+            0.6f,
+            t => key.CanvasPosition = Vector2.Lerp(from, to, t) + new Vector2(0, 400 * t * (1 - t)),
+            Ease.InOutQuad
+        );
         key.Destroy();
         progressIcon.PunchScale(0.2f, 0.3f);
     }

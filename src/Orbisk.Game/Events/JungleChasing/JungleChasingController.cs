@@ -12,7 +12,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     public override int LevelUnlock => config.levelUnlock;
 
     /// <summary>Seconds left of the race or the break; 0 in every other phase.</summary>
-    public long remainSeconds => Data is { state: InProgress or Waiting } data ? Math.Max(0, data.seasonEndUTC - GetCurrentTime()) : 0;
+    public long remainSeconds =>
+        Data is { state: InProgress or Waiting } data ? Math.Max(0, data.seasonEndUTC - GetCurrentTime()) : 0;
 
     private static JungleChasingSO config => Content.Load<JungleChasingSO>("events/jungle-chasing.json");
 
@@ -108,7 +109,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         LoadRemainTime();
     }
 
-    private static void SaveData(JungleChasingData data) => EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);
+    private static void SaveData(JungleChasingData data) =>
+        EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);
 
     private static void ThinOut(JungleChasingData data, MinMaxValue survivors) =>
         data.currentBots = [.. data.prevBots.TakeLast(Rng.Range(survivors.min, survivors.max + 1))];
@@ -139,7 +141,13 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         (data.state, data.seasonEndUTC) = (state, GetCurrentTime() + seconds);
         Log.Info($"start larva chase: {GetCurrentTime()} to {data.seasonEndUTC}");
         for (int i = 0; i < data.totalPlayers; i++)
-            data.currentBots.Add(new() { avt = Rng.Range(0, assets.ItemAvatarDataSO.data.Count), frame = Rng.Range(0, assets.ItemFrameDataSO.data.Count) });
+            data.currentBots.Add(
+                new()
+                {
+                    avt = Rng.Range(0, assets.ItemAvatarDataSO.data.Count),
+                    frame = Rng.Range(0, assets.ItemFrameDataSO.data.Count),
+                }
+            );
         data.prevBots = data.currentBots;
         SaveData(data);
     }

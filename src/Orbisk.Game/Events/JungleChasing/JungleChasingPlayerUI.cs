@@ -36,7 +36,11 @@ public sealed class JungleChasingPlayerUI : Widget
         if (!isJump)
             return this.ScaleTo(0, 0.2f);
         this.PunchScale(0.1f, 0.2f);
-        return this.Animate(0.5f, () => Position, (from, t) => Position = Vector2.Lerp(from, targetPos, t) + new Vector2(0, 400 * t * (1 - t)));
+        return this.Animate(
+            0.5f,
+            () => Position,
+            (from, t) => Position = Vector2.Lerp(from, targetPos, t) + new Vector2(0, 400 * t * (1 - t))
+        );
     }
 
     public void PingPongAnimation() => tranAvt.MoveYTo(20, 1, Ease.InOutSine).Yoyo();

@@ -16,7 +16,9 @@ public sealed partial class JungleChasingPopupUI
         {
             float along = (float)i / (data.TopFloor - 1);
             float sway = i == data.TopFloor - 1 ? 0 : (i % 2 == 0 ? -1 : 1) * float.Lerp(230, 130, along);
-            floors.Add(content.Add(Theme.Picture("lily-pad", 340, 170)).At(sway, float.Lerp(-840, 70, along)).Scaled(0));
+            floors.Add(
+                content.Add(Theme.Picture("lily-pad", 340, 170)).At(sway, float.Lerp(-840, 70, along)).Scaled(0)
+            );
         }
         floors[^1].Add(Theme.Rays(420)).At(0, 150).Spin(10);
         floors[^1].Add(Theme.Icon("chest-jungle", 230)).At(0, 130);
@@ -27,7 +29,11 @@ public sealed partial class JungleChasingPopupUI
         string level = data.currentFloor < data.TopFloor ? $"{data.currentFloor - 1}/{data.TopFloor - 1}" : "Win";
         AddFigure("Levels", level).At(-215, -10);
         AddFigure("Players", $"{data.currentBots.Count}/{data.totalPlayers}").At(215, -10);
-        var countdown = new Countdown(() => controller.remainSeconds, seconds => seconds >= 60 ? CountdownText.Hours(seconds) : $"{seconds}s", "Ended");
+        var countdown = new Countdown(
+            () => controller.remainSeconds,
+            seconds => seconds >= 60 ? CountdownText.Hours(seconds) : $"{seconds}s",
+            "Ended"
+        );
         tranInfo.Add(countdown).AtEdge(Edge.Bottom, 0, 14);
         btnClose = tranInfo.AddCloseButton();
         btnInfo = tranInfo.Add(Theme.IconButton("info", "info", size: 112)).AtCorner(Corner.TopLeft, 34, -34);

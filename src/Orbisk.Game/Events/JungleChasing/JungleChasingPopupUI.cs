@@ -27,7 +27,8 @@ public sealed partial class JungleChasingPopupUI : EventPopup
         btnClose.Enabled = btnInfo.Enabled = true;
     }
 
-    private static Vector2 RandomOffset() => new(Rng.Range(50f, 100) * (Rng.Value < 0.5f ? -1 : 1), Rng.Range(50f, 200));
+    private static Vector2 RandomOffset() =>
+        new(Rng.Range(50f, 100) * (Rng.Value < 0.5f ? -1 : 1), Rng.Range(50f, 200));
 
     /// <summary>Offsets are pressed flat, since the river is seen at a slant.</summary>
     private Vector2 Spot(int floor, Vector2 offset) => floors[floor - 1].Position + offset * new Vector2(1.1f, 0.55f);
@@ -36,7 +37,9 @@ public sealed partial class JungleChasingPopupUI : EventPopup
         [
             .. bots.Select(bot => (bot, spot: Spot(floor, RandomOffset())))
                 .OrderByDescending(runner => runner.spot.Y)
-                .Select(runner => playerParent.Add(new JungleChasingPlayerUI { Position = runner.spot }).ShowPlayer(runner.bot)),
+                .Select(runner =>
+                    playerParent.Add(new JungleChasingPlayerUI { Position = runner.spot }).ShowPlayer(runner.bot)
+                ),
         ];
 
     private void ShowRunners()

@@ -41,11 +41,22 @@ public sealed class JungleChasingStartPopupUI : JungleChasingPanel
     {
         this.controller = controller;
         stepTrans = [panel.Add(new Widget()), panel.Add(new Widget()).Hidden()];
-        stepTrans[0].Add(Theme.Paragraph($"Win {data.TopFloor - 1} levels in a row to cross the river and take the treasure!", 760, 190)).At(0, 290);
+        stepTrans[0]
+            .Add(
+                Theme.Paragraph(
+                    $"Win {data.TopFloor - 1} levels in a row to cross the river and take the treasure!",
+                    760,
+                    190
+                )
+            )
+            .At(0, 290);
         stepTrans[0].Add(Theme.Well(780, 250)).At(0, 50).Add(RewardRow(data));
         stepTrans[1].Add(Theme.InkText($"{data.totalPlayers} players are ready!", FontSize.Large)).At(0, 330);
         foreach (var (i, bot) in data.currentBots.Take(12).Index())
-            stepTrans[1].Add(new JungleChasingPlayerUI(140)).ShowPlayer(bot).At((i % 2 == 0 ? -1 : 1) * (170 + i / 4 * 85), i / 2 % 2 * 130 + 10);
+            stepTrans[1]
+                .Add(new JungleChasingPlayerUI(140))
+                .ShowPlayer(bot)
+                .At((i % 2 == 0 ? -1 : 1) * (170 + i / 4 * 85), i / 2 % 2 * 130 + 10);
         stepTrans[1].Add(new JungleChasingPlayerUI(220)).At(0, 60).LoadMainPlayer().PingPongAnimation();
         panel.Add(new Countdown(() => controller.remainSeconds, CountdownText.TwoStep, "Ready")).At(0, -185);
         AddAction(Theme.Button("start", "Start"), OnClickStart);
@@ -73,7 +84,10 @@ public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
         this.controller = controller;
         panel.Add(Theme.Icon("chest-jungle", 340)).At(0, 240);
         panel.Add(Theme.InkText("The next race starts in", FontSize.Large)).At(0, -20);
-        panel.Add(new Countdown(() => controller.remainSeconds, CountdownText.MinutesAndSeconds, "Ready")).At(0, -150).Scaled(1.2f);
+        panel
+            .Add(new Countdown(() => controller.remainSeconds, CountdownText.MinutesAndSeconds, "Ready"))
+            .At(0, -150)
+            .Scaled(1.2f);
         AddAction(Theme.AdButton("advert", "Skip 30 min", 620), OnClickSkipTime);
         panel.AddCloseButton().Clicked += OnClickClose;
     }
@@ -84,7 +98,8 @@ public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
             Hide();
     }
 
-    private void OnClickSkipTime() => AdsController.Instance.ShowReward(RewardAdsPos.RW_EVENT_LARVA_SKIP_TIME, controller.SkipWaitingTime);
+    private void OnClickSkipTime() =>
+        AdsController.Instance.ShowReward(RewardAdsPos.RW_EVENT_LARVA_SKIP_TIME, controller.SkipWaitingTime);
 }
 
 public sealed class JungleChasingCompletedPopupUI : JungleChasingPanel

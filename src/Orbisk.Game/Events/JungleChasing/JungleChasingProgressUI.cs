@@ -8,7 +8,10 @@ public sealed class JungleChasingProgressUI : Widget
     protected override void OnEnable()
     {
         DestroyChildren();
-        if (JungleChasingController.Instance.Data is { state: JungleChasingState.InProgress or JungleChasingState.Completed } data)
+        if (
+            JungleChasingController.Instance.Data is
+            { state: JungleChasingState.InProgress or JungleChasingState.Completed } data
+        )
             Show(Add(new Widget()), data);
     }
 
@@ -17,14 +20,22 @@ public sealed class JungleChasingProgressUI : Widget
         strip.Add(Theme.Patch(Hue.Blue.Lip, 920, 130, Shapes.Round));
         var floors = Enumerable
             .Range(0, data.TopFloor)
-            .Select(i => strip.Add(Theme.Icon(i < data.TopFloor - 1 ? "lily-pad" : "chest-jungle", 104)).At(Span * i / (data.TopFloor - 1) - Span / 2, 0).Scaled(0))
+            .Select(i =>
+                strip
+                    .Add(Theme.Icon(i < data.TopFloor - 1 ? "lily-pad" : "chest-jungle", 104))
+                    .At(Span * i / (data.TopFloor - 1) - Span / 2, 0)
+                    .Scaled(0)
+            )
             .ToList();
         var playerTran = strip.Add(new Widget()).At(floors[data.currentFloor - 1].X, 30).Scaled(0);
         foreach (var (i, bot) in data.prevBots.Take(2).Index())
             playerTran.Add(new JungleChasingPlayerUI(80)).ShowPlayer(bot).At(i * 80 - 40, 0);
         playerTran.Add(new JungleChasingPlayerUI(90)).LoadMainPlayer();
 
-        await strip.Sequence().Append(strip.Faded(0).FadeTo(1, 0.5f)).Join(strip.Scaled(0.7f).ScaleTo(1, 0.5f, Ease.OutBack));
+        await strip
+            .Sequence()
+            .Append(strip.Faded(0).FadeTo(1, 0.5f))
+            .Join(strip.Scaled(0.7f).ScaleTo(1, 0.5f, Ease.OutBack));
         foreach (var floor in floors)
         {
             floor.ScaleTo(1, 0.3f, Ease.OutBack);

@@ -17,13 +17,18 @@ public sealed partial class LuckySpinController
     public LuckySpinController()
     {
         if (dataRewardSpin.listDataSpin.Count != NUM_SEGMENT)
-            throw new ContentException($"data/events/spin-wheel.json: DataRewardSpin must have exactly {NUM_SEGMENT} items. Current count: {dataRewardSpin.listDataSpin.Count}");
+            throw new ContentException(
+                $"data/events/spin-wheel.json: DataRewardSpin must have exactly {NUM_SEGMENT} items. Current count: {dataRewardSpin.listDataSpin.Count}"
+            );
         this.FillLayer(Layers.MenuPopup);
         luckySpinCollectAni = Add(new LuckySpinCollectAni());
         btnExit = luckySpinCollectAni.tfTop.Add(Theme.CloseButton()).At(442, 846);
 
         var body = luckySpinCollectAni.contentRoot;
-        body.Add(Theme.Slab(Hue.Violet, 620, 140)).At(0, 660).Add(Theme.Text("Lucky Spin", FontSize.Title, 560)).At(0, SlabButton.FaceLift);
+        body.Add(Theme.Slab(Hue.Violet, 620, 140))
+            .At(0, 660)
+            .Add(Theme.Text("Lucky Spin", FontSize.Title, 560))
+            .At(0, SlabButton.FaceLift);
         imgSpinProgress = body.Add(new ProgressBar(600, 68)).At(-40, 520);
         bubble = body.Add(new BubbleReward("preview", 160, opensBelow: true)).At(300, 530);
         bubble.Add(Theme.Icon("chest-royal", 160)).At(0, 10);
@@ -31,7 +36,11 @@ public sealed partial class LuckySpinController
         var wheel = body.Add(new Widget()).At(0, -40);
         hoderLuckySpin = wheel.Add(Theme.Icon("spin-wheel", WheelSize));
         foreach (var (k, segment) in dataRewardSpin.listDataSpin.Index())
-            hoderLuckySpin.Add(new Widget()).Rotated(k * SegmentDegrees).Add(new RewardIcon(segment.rewardData, 124)).At(0, 262);
+            hoderLuckySpin
+                .Add(new Widget())
+                .Rotated(k * SegmentDegrees)
+                .Add(new RewardIcon(segment.rewardData, 124))
+                .At(0, 262);
         imgSpinHighlight = wheel.Add(new Image(Sprite.Named("glow"), 380, 380)).At(0, 262).Faded(0);
         wheel.Add(Theme.Icon("spin-pointer", 150)).At(0, WheelSize / 2 - 14);
         body.Add(Theme.Icon("cat", 330)).At(-385, -480);

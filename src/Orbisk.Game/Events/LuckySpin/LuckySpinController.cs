@@ -14,7 +14,9 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     private const int maxRounds = 20;
 
     private readonly DataRewardSpin dataRewardSpin = Content.Load<DataRewardSpin>("events/spin-wheel.json");
-    private readonly DataSpinAccumulator dataSpinAccumulator = Content.Load<DataSpinAccumulator>("events/spin-milestones.json");
+    private readonly DataSpinAccumulator dataSpinAccumulator = Content.Load<DataSpinAccumulator>(
+        "events/spin-milestones.json"
+    );
 
     public bool IsSpinInProgress { get; private set; }
     public bool IsShowing { get; private set; }
@@ -74,7 +76,9 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         else
             UpdateSpinRewardProgress();
         int index = dataRewardSpin.GetTargetSegment(dataRewardSpin.GetRandomPoint());
-        var prize = OwedRewards.Owe(new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin"));
+        var prize = OwedRewards.Owe(
+            new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
+        );
         var chest = OweQueuedChests();
         EventDispatcher.Push(EventId.ChangeSpinCount);
         ShowMilestone(showsFullBar: true);
@@ -82,7 +86,11 @@ public sealed partial class LuckySpinController : Widget, ISingleton
 
         AudioController.Play(SoundName.SpinAnimation);
         hoderLuckySpin.Rotation %= 360;
-        await hoderLuckySpin.RotateTo(-(index * SegmentDegrees + Rng.Range(minRounds, maxRounds + 1) * 360), 5, Ease.OutCubic);
+        await hoderLuckySpin.RotateTo(
+            -(index * SegmentDegrees + Rng.Range(minRounds, maxRounds + 1) * 360),
+            5,
+            Ease.OutCubic
+        );
         await OnSpinComplete(prize);
         await ShowChestRewardPopup(chest);
         SetSpinning(false);
@@ -91,7 +99,16 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     protected override void Start() => StartTime();
 
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
-        CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false, isEnablePlusBtnCoin: false, isEnablePlusBtnLife: false);
+        CollectItemController.Instance.CollectItem(
+            rewards,
+            null,
+            from,
+            0,
+            isShowHeader: false,
+            isHideHeader: false,
+            isEnablePlusBtnCoin: false,
+            isEnablePlusBtnLife: false
+        );
 
     /// <summary>The first trusted time of each new date gives one free roll. They do not pile up.</summary>
     private async Step StartTime()
@@ -115,7 +132,8 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         PosItemMainMenu.Instance.RegisterPos();
     }
 
-    private void RegisterSpinTarget() => Overlay.SetPosRewardTemp(UserRewardType.Spin, targetSpin.Icon, targetSpin, 1, 0.8f);
+    private void RegisterSpinTarget() =>
+        Overlay.SetPosRewardTemp(UserRewardType.Spin, targetSpin.Icon, targetSpin, 1, 0.8f);
 
     private void SetSpinning(bool isSpinning)
     {
@@ -133,7 +151,11 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         imgSpinHighlight.Alpha = 0;
         // The prize may have raised the profile's level, which closes the wheel under the grant.
         HeaderBar.Instance.EnablePlusButtons(!IsShowing, !IsShowing);
-        TrackingController.Instance.TrackingLuckySpin(Spins.SpinAmount, $"{prize[0].userRewardType}", prize[0].rewardValue);
+        TrackingController.Instance.TrackingLuckySpin(
+            Spins.SpinAmount,
+            $"{prize[0].userRewardType}",
+            prize[0].rewardValue
+        );
     }
 
     /// <summary>Pays for a roll. Only paid rolls queue the milestones reached, whichever roll reached them.</summary>
@@ -141,7 +163,9 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     {
         Spins.UseSpin(SPINS_REQUIRED_FOR_ONE_ROLL);
         var reached = dataSpinAccumulator.ReachedBy(Spins.SpinUsageCount).Select(milestone => milestone.id);
-        Spins.SpinRewardsUncollected.AddRange([.. reached.Except(Spins.SpinRewardsCollected).Except(Spins.SpinRewardsUncollected)]);
+        Spins.SpinRewardsUncollected.AddRange([
+            .. reached.Except(Spins.SpinRewardsCollected).Except(Spins.SpinRewardsUncollected),
+        ]);
     }
 
     /// <summary>Marks the queued milestones as paid, and returns their rewards merged into one chest.</summary>
@@ -187,8 +211,12 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         bubble.ParseRewards(milestone.userRewardData.rewards);
     }
 
-    private void OnGetLuckySpinFree() => AdsController.Instance.ShowReward(RewardAdsPos.RW_GET_FREE_SPIN, ShowRWGetSpin);
+    private void OnGetLuckySpinFree() =>
+        AdsController.Instance.ShowReward(RewardAdsPos.RW_GET_FREE_SPIN, ShowRWGetSpin);
 
     private void ShowRWGetSpin() =>
-        Grant([new(UserRewardType.Spin, NUM_FREE_SPINS_PER_AD, ItemType.reward_ad, $"{RewardAdsPos.RW_GET_FREE_SPIN}")], btnGetFreeSpin.CanvasPosition);
+        Grant(
+            [new(UserRewardType.Spin, NUM_FREE_SPINS_PER_AD, ItemType.reward_ad, $"{RewardAdsPos.RW_GET_FREE_SPIN}")],
+            btnGetFreeSpin.CanvasPosition
+        );
 }

@@ -15,5 +15,6 @@ public sealed class LuckySpinHomeUI : HomeButton
         EventDispatcher.ListenWhileActive(this, EventId.ChangeSpinCount, FreshUI);
     }
 
-    private void FreshUI(object? payload) => Log.Info($"Redoot visible: {RedDot.Active = LuckySpinController.IsRedDotVisible()}");
+    private void FreshUI(object? payload) =>
+        Log.Info($"Redoot visible: {RedDot.Active = LuckySpinController.IsRedDotVisible()}");
 }

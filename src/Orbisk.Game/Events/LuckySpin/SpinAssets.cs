@@ -6,7 +6,8 @@ public sealed class DataRewardSpin
     public List<ModelDataSpin> listDataSpin = [];
 
     /// <summary>The segment that a draw from 0 up to the sum of the weights falls on.</summary>
-    public int GetTargetSegment(int point) => Math.Max(0, listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
+    public int GetTargetSegment(int point) =>
+        Math.Max(0, listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
 
     public int GetRandomPoint() => Rng.Range(0, listDataSpin.Sum(segment => segment.percent));
 }
@@ -24,7 +25,8 @@ public sealed class DataSpinAccumulator
 {
     public List<SpinAccumulator> spinAccumulators = [];
 
-    public IEnumerable<SpinAccumulator> ReachedBy(int rolls) => spinAccumulators.TakeWhile(milestone => (rolls -= milestone.totalSpinCount) >= 0);
+    public IEnumerable<SpinAccumulator> ReachedBy(int rolls) =>
+        spinAccumulators.TakeWhile(milestone => (rolls -= milestone.totalSpinCount) >= 0);
 
     /// <summary>The milestone being worked towards and the rolls into it. Past the last one, its bar goes round and round.</summary>
     /// <param name="showsFullBar">At the very roll that reaches a milestone, stay on that one.</param>

@@ -161,9 +161,17 @@ public sealed class DBController : Node, ISingleton
     }
 
     /// <summary>Like the other events' records, absent until the event has unlocked.</summary>
-    public DailyRewardData? DAILY_REWARD_DATA { get => dailyRewardData.Value; set => dailyRewardData.Value = value; }
+    public DailyRewardData? DAILY_REWARD_DATA
+    {
+        get => dailyRewardData.Value;
+        set => dailyRewardData.Value = value;
+    }
 
-    public JungleChasingData? JUNGLE_CHASING_DATA { get => jungleChasingData.Value; set => jungleChasingData.Value = value; }
+    public JungleChasingData? JUNGLE_CHASING_DATA
+    {
+        get => jungleChasingData.Value;
+        set => jungleChasingData.Value = value;
+    }
 
     public OfferwallData OW_PRODEGE_DATA
     {

@@ -46,7 +46,8 @@ public static class RealTimeHelper
     public static DateTimeOffset FromUnixTime(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds);
 
     /// <summary>Where daily gifts draw the line: the instant's UTC date, at midnight on the device's clock.</summary>
-    public static long StartOfDay(long unixSeconds) => ToUnixTime(InDeviceZone($"{FromUnixTime(unixSeconds):yyyy-MM-dd} {HeartConfig.START_OF_DAY_TIME}Z"));
+    public static long StartOfDay(long unixSeconds) =>
+        ToUnixTime(InDeviceZone($"{FromUnixTime(unixSeconds):yyyy-MM-dd} {HeartConfig.START_OF_DAY_TIME}Z"));
 
     /// <summary>Whether a stored number can be a time at all: from 1970 to about the year 5000.</summary>
     public static bool IsUnixTime(long seconds) => seconds is >= 0 and < 100_000_000_000;

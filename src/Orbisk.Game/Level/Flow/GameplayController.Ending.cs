@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+using Orbisk.Gameplay.Lego;
 using Orbisk.UserProfile;
 using Orbisk.Vask.Ad;
 
@@ -8,12 +10,16 @@ public sealed partial class GameplayController
 {
     private const int LongestWinStreak = 4;
     private const int LastTutorialLevel = 3;
+    private const int FirstToyLevel = 3;
 
     /// <summary>How many revives this level has offered.</summary>
     private int reviveNumber;
 
     /// <summary>From the start of a fail until the revive.</summary>
     private bool isFailing;
+
+    private static Gameplay.UI.PopupController Popups => Gameplay.UI.PopupController.Instance;
+    private static JungleChasingController Race => JungleChasingController.Instance;
 
     public async Step OnWinGame()
     {
@@ -39,6 +45,16 @@ public sealed partial class GameplayController
             profile.AddUserStat(UserStatType.OneStTryWin, 1);
         }
         Tracking.TrackingEndGamePlay(LevelStatus.Win, levelController.GetPercentEanedFood());
+        if (Race.IsInEventTime())
+            Race.NextFloor();
+        var win = WinRecord(stars);
+        if (levelController.CurrLevel < FirstToyLevel || LegoController.Instance.IsAllLegosUnlocked())
+            Popups.ShowPopup(Gameplay.UI.PopupType.Win, win);
+        else
+            Popups.ShowPopup(
+                Gameplay.UI.PopupType.PopupCollection,
+                new PopupCollectionData { PopupWinData = win, NumLegoPiecesCollected = LegoAmount }
+            );
     }
 
     /// <summary>One fail runs at a time: a call during another does nothing.</summary>
@@ -53,10 +69,26 @@ public sealed partial class GameplayController
         await Delay(1000);
         HideBanner();
         AudioController.Play(SoundName.LevelOutOfTime);
+        var reason = Popups.ShowPopup(
+            Gameplay.UI.PopupType.ReasonFail,
+            new ReasonFailData { IsLoseByBoom = !isLoseByTime, IsLoseByTime = isLoseByTime }
+        );
         await Delay(1000);
+        reason?.ClosePopup();
         Save.LAST_ENEDED_LEVEL = Save.LEVEL;
         AudioController.Play(SoundName.LevelRevivePopup);
         int price = GameConfig.REVIVE_PRICES[Math.Min(reviveNumber++, GameConfig.REVIVE_PRICES.Count - 1)];
+        var offer = new ReviverData
+        {
+            TimeRevive = GameConfig.REVIVE_TIME,
+            CoinValueRevive = price,
+            CoinValueWatchAd = GameConfig.WATCH_ADS_COIN,
+        };
+        (Popups.ShowPopup(Gameplay.UI.PopupType.Reviver, WithLosses(offer)) as PopupReviver)?.AddListenerToBtnESC(() =>
+        {
+            Log.Info("Lose game");
+            OnLoseGame();
+        });
     }
 
     public Step OnLoseGame()
@@ -66,9 +98,20 @@ public sealed partial class GameplayController
         ChangeState(GameState.Lose);
         HideBanner();
         AudioController.Play(SoundName.LevelLose);
+        FailRaceFloor();
+        ShowLosePopup();
         Save.WIN_STREAK = 0;
         IngameData.BOOSTER_SELECTED.Clear();
         return Step.Done;
+    }
+
+    /// <summary>Fills in what giving the level up now would cost.</summary>
+    public T WithLosses<T>(T data)
+        where T : LevelLosses
+    {
+        (data.coinLost, data.heartLost, data.startLost) = (GetCoinReward(), 1, GetStarAmount());
+        data.legoPieceLost = GameMapLoader.Instance.MapData?.legos.Count ?? 0;
+        return data;
     }
 
     /// <summary>The kinds of the level before, this level and the three after it.</summary>
@@ -77,6 +120,50 @@ public sealed partial class GameplayController
         int level = levelController.CurrLevel;
         var kinds = GameMapAsset.Shipped.GetStreakLevel(Math.Max(1, level - 1)).Select(mapping => mapping.levelType);
         return level == 1 ? [ELevelType.Normal, .. kinds.SkipLast(1)] : [.. kinds];
+    }
+
+    private PopupWinData WinRecord(int stars)
+    {
+        const int factor = GameConfig.WIN_GAME_AD_REWARD;
+        var (coins, exp, spins) = (GetCoinReward(), GetEXPReward(), GetBatteryReward());
+        return new()
+        {
+            coinCollectContinue = coins,
+            coinCollectWatchAds = coins * factor,
+            expCollectContinue = exp,
+            expCollectWatchAds = exp * factor,
+            batteryCollectContinue = spins,
+            batteryCollectWatchAds = spins * factor,
+            numStars = stars,
+            levelUser = levelController.CurrLevel - 1,
+            secondRemaining = (int)Goals.Timer,
+            numFlowerGarden = EventAmount,
+            isPowerUpX2Active = IsPowerUpDoubleReward,
+            levelTypes = GetLevelStrip(),
+        };
+    }
+
+    private void ShowLosePopup()
+    {
+        var goals = Goals.DicGoals.Select(goal => new GoalPopupLoseData
+        {
+            goalRemaning = goal.Value,
+            spriteGoal = GameMapAsset.Shipped.GetItemAsset(goal.Key)?.icon,
+        });
+        if (Popups.ShowPopup(Gameplay.UI.PopupType.Fail, goals.ToArray()) is not PopupLose popup)
+            return;
+        popup.AddListenerToBtnRetry(OnRestartScene);
+        popup.AddListenerToBtnESC(() =>
+        {
+            Log.Info("Back to home");
+            sceneController.ChangeScene(SceneType.MainMenu);
+        });
+    }
+
+    private static void FailRaceFloor()
+    {
+        if (Race.IsInEventTime())
+            Race.FailFloor();
     }
 
     private static void HideBanner()

@@ -162,6 +162,7 @@ public sealed partial class GameplayController : Node, ISingleton
 
     private Step Abandon(SceneType destination)
     {
+        FailRaceFloor();
         sceneController.ChangeScene(destination);
         return Step.Done;
     }

@@ -10,12 +10,25 @@ public sealed partial class PopupController
         [PopupType.LevelBonusCoin] = () => new PopupLevelBonus(),
 
         // The end of a level
+        [PopupType.Win] = () => new PopupWin(),
+        [PopupType.ReasonFail] = () => new PopupReasonFail(),
+        [PopupType.Reviver] = () => new PopupReviver(),
+        [PopupType.Fail] = () => new PopupLose(),
 
         // Leaving a level
+        [PopupType.QuitGamePlay] = () => new PopupQuitGamePlay(),
+        [PopupType.RetryGamePlay] = () => new PopupRetryGamePlay(),
 
         // Lives, boosters and rewards
+        [PopupType.SpriteSheetChest] = () => new PopupSpriteSheetChest(),
+        [PopupType.LevelUp] = () => new PopupLevelUp(),
+        [PopupType.GetFreeCoin] = () => new PopupGetFreeCoin(),
         [PopupType.PopupLife] = () => new PopupLife(),
         [PopupType.AddBooster] = () => new PopupAddBooster(),
+
+        // Notices
+        [PopupType.PopupRating] = () => new PopupRating(),
+        [PopupType.PopupNetwork] = () => new PopupNetwork(),
 
         // Toy sets
         [PopupType.PopupCollection] = () => new PopupCollection(),

@@ -52,6 +52,7 @@ public sealed partial class PopupController : Widget, ISingleton
     {
         foreach (var popup in lstPopupIsActive)
             popup.RefreshCoinUI();
+        HeaderBar.Instance.UiCoinPanelMenu.RefreshCoin();
     }
 
     public void PlaySoundButton() => AudioController.Play(SoundName.Click);

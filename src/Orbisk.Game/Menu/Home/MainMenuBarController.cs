@@ -26,7 +26,10 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     private static MainMenuBarDataSO mainMenuBarDataSO => MainMenuBarDataSO.Shipped;
     private static List<DBBarItem> StoredItems => DBMainMenuBarController.Instance.DB_MAIN_MENU_ITEMS.lstDBBarItem;
 
-    public void UpdateLegoReddot() => lstItemBar.ElementAtOrDefault(MenuCollection.Instance.Index)?.ShowReddot(MenuCollection.Instance.IsRedDotVisible());
+    public void UpdateLegoReddot() =>
+        lstItemBar
+            .ElementAtOrDefault(MenuCollection.Instance.Index)
+            ?.ShowReddot(MenuCollection.Instance.IsRedDotVisible());
 
     protected override void Start()
     {

@@ -85,14 +85,23 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
         InitButton();
     }
 
-    private void OnClickQuit()
-    {
-        AudioController.Play(SoundName.Click);
-    }
+    private void OnClickQuit() =>
+        Confirm(gobjQuit, Gameplay.UI.PopupType.QuitGamePlay, new PopupQuitGamePlayData(), OnClickConfirmQuit);
 
-    private void OnClickRestart()
+    private void OnClickRestart() =>
+        Confirm(gobjRetry, Gameplay.UI.PopupType.RetryGamePlay, new PopupRetryGamePlayData(), OnClickConfirmRestart);
+
+    private static void Confirm(Button button, Gameplay.UI.PopupType type, LeaveLevelData data, Action onConfirmed)
     {
         AudioController.Play(SoundName.Click);
+        data.countStreak = DBController.Instance.WIN_STREAK;
+        if (
+            Gameplay.UI.PopupController.Instance.ShowPopup(type, GameplayController.Instance.WithLosses(data))
+            is not PopupLeaveLevel popup
+        )
+            return;
+        button.Interactable = false;
+        (popup.OnConfirmed, popup.OnClosed) = (onConfirmed, () => button.Interactable = true);
     }
 
     private void OnCloseClick()

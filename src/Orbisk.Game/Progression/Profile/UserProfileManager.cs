@@ -10,7 +10,13 @@ public sealed class UserProfileManager : Node, ISingleton
     public UserProfileUI UserProfileUI => popupUserProfile.UserProfileUI;
 
     /// <summary>The rewards of every level that waits for its popup, summed by type in order of first appearance.</summary>
-    public static List<RewardData> GetUserLevelRewards() => DBUserProfileController.Instance.USER_INFO_DATA.collectedLevelRewards.Select(DataUserProfileManager.Instance.UserLevelRewardDataSO.GetUserLevelReward).SelectMany(entry => entry?.levelRewards.rewards ?? []).SummedByType();
+    public static List<RewardData> GetUserLevelRewards() =>
+        DBUserProfileController
+            .Instance.USER_INFO_DATA.collectedLevelRewards.Select(
+                DataUserProfileManager.Instance.UserLevelRewardDataSO.GetUserLevelReward
+            )
+            .SelectMany(entry => entry?.levelRewards.rewards ?? [])
+            .SummedByType();
 
     public void OnShowPopupUserProfileClick()
     {

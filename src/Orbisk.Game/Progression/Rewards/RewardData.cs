@@ -30,7 +30,12 @@ public static class RewardLists
 {
     /// <summary>One untagged reward for each type, in the order in which the types first appear.</summary>
     public static List<RewardData> SummedByType(this IEnumerable<RewardData> rewards) =>
-        [.. rewards.GroupBy(reward => reward.userRewardType, (type, alike) => new RewardData(type, alike.Sum(reward => reward.rewardValue)))];
+        [
+            .. rewards.GroupBy(
+                reward => reward.userRewardType,
+                (type, alike) => new RewardData(type, alike.Sum(reward => reward.rewardValue))
+            ),
+        ];
 
     /// <summary>Copies of the rewards that name their source. The originals are often authored data, and stay as they are.</summary>
     public static List<RewardData> Tagged(this IEnumerable<RewardData> rewards, ItemType itemType, string? itemId) =>

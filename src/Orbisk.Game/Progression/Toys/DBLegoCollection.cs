@@ -5,7 +5,8 @@ public sealed class DBLegoCollection : IChecked
 {
     public List<DBLego> legoCollection = [];
 
-    bool IChecked.IsSound => legoCollection.TrueForAll(lego => lego is not null && lego.legoPieces.TrueForAll(piece => piece is not null));
+    bool IChecked.IsSound =>
+        legoCollection.TrueForAll(lego => lego is not null && lego.legoPieces.TrueForAll(piece => piece is not null));
 
     public DBLego? Find(int idLego) => legoCollection.Find(lego => lego.idLego == idLego);
 

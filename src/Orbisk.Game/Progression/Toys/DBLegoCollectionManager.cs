@@ -5,7 +5,8 @@ public static class DBLegoCollectionManager
 {
     public const string KEY_LEGO_COLLECTION = "DB_LEGO_COLLECTION";
 
-    public static DBLegoCollection LoadLegoCollection() => Store.LoadDataByKey<DBLegoCollection>(KEY_LEGO_COLLECTION) ?? new();
+    public static DBLegoCollection LoadLegoCollection() =>
+        Store.LoadDataByKey<DBLegoCollection>(KEY_LEGO_COLLECTION) ?? new();
 
     /// <summary>Stores the sets in the order of their ids, each id once.</summary>
     public static void SaveLegoCollection(DBLegoCollection collection)
@@ -41,7 +42,14 @@ public static class DBLegoCollectionManager
     }
 
     public static DBLego ConvertToDBLego(LegoDataSO legoDataSO) =>
-        new() { idLego = legoDataSO.idLegoData, legoPieces = [.. legoDataSO.LegoPieces.Select(piece => new DBLegoPiece { idLegoPiece = piece.IdLegoPiece })] };
+        new()
+        {
+            idLego = legoDataSO.idLegoData,
+            legoPieces =
+            [
+                .. legoDataSO.LegoPieces.Select(piece => new DBLegoPiece { idLegoPiece = piece.IdLegoPiece }),
+            ],
+        };
 
     public static void SetLegoRewardCollected(int idLego)
     {
@@ -53,7 +61,11 @@ public static class DBLegoCollectionManager
     public static void ClearLegoCollection() => Store.Delete(KEY_LEGO_COLLECTION);
 
     public static void DebugJsonLegoCollection() =>
-        Log.Info(Runtime.Current.Host.Storage.Get(KEY_LEGO_COLLECTION) is { } text ? $"DebugJsonLegoCollection: {text}" : "No LEGO collection data found.");
+        Log.Info(
+            Runtime.Current.Host.Storage.Get(KEY_LEGO_COLLECTION) is { } text
+                ? $"DebugJsonLegoCollection: {text}"
+                : "No LEGO collection data found."
+        );
 
     /// <summary>For developers: completes every set.</summary>
     public static void CollectAllLegoDB() =>

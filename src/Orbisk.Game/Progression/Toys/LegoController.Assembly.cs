@@ -10,7 +10,10 @@ public sealed partial class LegoController
     {
         ResetRotateHoder();
         var collection = LoadLegoCollection();
-        if (collection.Find(FindMinID(collection)) is not { } stored || legoCollectionData.Find(stored.idLego) is not { } asset)
+        if (
+            collection.Find(FindMinID(collection)) is not { } stored
+            || legoCollectionData.Find(stored.idLego) is not { } asset
+        )
             return false;
         ZoomTo(asset);
         await Delay(300);
@@ -45,7 +48,13 @@ public sealed partial class LegoController
         return 0;
     }
 
-    private async Step SpawnLogoPieceCollectInLevel(LegoDataSO legoData, DBLego stored, int numLegoPieces, int uncollectedIndex, PopupCollection popupCollection)
+    private async Step SpawnLogoPieceCollectInLevel(
+        LegoDataSO legoData,
+        DBLego stored,
+        int numLegoPieces,
+        int uncollectedIndex,
+        PopupCollection popupCollection
+    )
     {
         var (drops, landed) = (new List<Step>(), 0);
         popupCollection.ShowProgress(legoData, stored.OwnedPieces);

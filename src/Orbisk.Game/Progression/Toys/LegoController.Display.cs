@@ -49,7 +49,15 @@ public sealed partial class LegoController
         var falls = new List<Step>();
         foreach (var (piece, _) in asset.LegoPieces.Zip(stored.legoPieces).Where(pair => pair.Second.isCollected))
         {
-            falls.Add(AnimateLegoFall(table.Add(piece.LegoPiecePrefab()), spawnHeight, moveUpHeight: 2, fallDuration: 0.15f, build));
+            falls.Add(
+                AnimateLegoFall(
+                    table.Add(piece.LegoPiecePrefab()),
+                    spawnHeight,
+                    moveUpHeight: 2,
+                    fallDuration: 0.15f,
+                    build
+                )
+            );
             await build.Delay(50);
         }
         await Step.WhenAll(falls);
@@ -76,17 +84,31 @@ public sealed partial class LegoController
         SpawnLegoFakeOutLine(legoData);
     }
 
-    private static float GetHighestPoint(LegoDataSO legoData, DBLego legoDB) => Math.Max(5, legoDB.isCollected ? legoData.Toy.Shell.Bounds.Max.Y - 1 : 0);
+    private static float GetHighestPoint(LegoDataSO legoData, DBLego legoDB) =>
+        Math.Max(5, legoDB.isCollected ? legoData.Toy.Shell.Bounds.Max.Y - 1 : 0);
 
     private void SpawnLegoXray(LegoDataSO legoData) =>
-        legoXray = table.Add(new Model(legoData.Toy.Shell) { Material = Material.Glass, Tint = Hue.Blue.Top.WithAlpha(0.5f) });
+        legoXray = table.Add(
+            new Model(legoData.Toy.Shell) { Material = Material.Glass, Tint = Hue.Blue.Top.WithAlpha(0.5f) }
+        );
 
     private void SpawnLegoFakeOutLine(LegoDataSO legoData) =>
         legoFakeOutLine = table.Add(
-            new Model(legoData.Toy.Outline) { Material = Material.Glow, Tint = Hue.Blue.Lip.WithAlpha(0.18f), LocalScale = new(1.02f) }
+            new Model(legoData.Toy.Outline)
+            {
+                Material = Material.Glow,
+                Tint = Hue.Blue.Lip.WithAlpha(0.18f),
+                LocalScale = new(1.02f),
+            }
         );
 
-    private async Step AnimateLegoFall(Model piece, float spawnHeight, float moveUpHeight, float fallDuration, Node build)
+    private async Step AnimateLegoFall(
+        Model piece,
+        float spawnHeight,
+        float moveUpHeight,
+        float fallDuration,
+        Node build
+    )
     {
         var target = piece.LocalPosition;
         var start = piece.LocalPosition = target with { Y = spawnHeight };
@@ -98,7 +120,8 @@ public sealed partial class LegoController
             Landed?.Invoke(piece.Position);
     }
 
-    private void ZoomTo(LegoDataSO asset) => this.Animate(0.2f, () => cameraLogo.FieldOfView, (from, t) => Frame(float.Lerp(from, asset.cameraSize, t)));
+    private void ZoomTo(LegoDataSO asset) =>
+        this.Animate(0.2f, () => cameraLogo.FieldOfView, (from, t) => Frame(float.Lerp(from, asset.cameraSize, t)));
 
     /// <summary>Keeps the toy's foot at the same place in the picture, whatever the field of view.</summary>
     private void Frame(float fieldOfView)

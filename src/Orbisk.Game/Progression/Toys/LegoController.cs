@@ -44,7 +44,10 @@ public sealed partial class LegoController : Stage, ISingleton
             return;
         Change(collection =>
         {
-            foreach (var piece in collection.Find(legoData.idLegoData)?.legoPieces.Skip(uncollectedIndex).Take(numLegoPieces) ?? [])
+            foreach (
+                var piece in collection.Find(legoData.idLegoData)?.legoPieces.Skip(uncollectedIndex).Take(numLegoPieces)
+                    ?? []
+            )
                 piece.isCollected = true;
         });
     }
@@ -64,7 +67,8 @@ public sealed partial class LegoController : Stage, ISingleton
         Change(collection => collection.Find(legoData.idLegoData)?.isCollected = true);
     }
 
-    public static void AddCollectedLegoStat() => DBUserProfileController.Instance.USER_INFO_DATA.AddUserStat(UserStatType.CollectedToy, 1);
+    public static void AddCollectedLegoStat() =>
+        DBUserProfileController.Instance.USER_INFO_DATA.AddUserStat(UserStatType.CollectedToy, 1);
 
     protected override void CustomAwake() => Init();
 }

@@ -32,7 +32,8 @@ public sealed class LegoDataSO
     public Sprite IconLegoLock => Toy.Icon;
 
     /// <summary>In the order in which they are won: from the bottom up.</summary>
-    public IReadOnlyList<LegoPieceData> LegoPieces => field ??= [.. Enumerable.Range(1, pieceCount).Select(id => new LegoPieceData(id, this))];
+    public IReadOnlyList<LegoPieceData> LegoPieces =>
+        field ??= [.. Enumerable.Range(1, pieceCount).Select(id => new LegoPieceData(id, this))];
 
     /// <summary>Brings a stored set in line with this one. A set whose piece count has changed starts its pieces again.</summary>
     public void UpdateFromDBLego(DBLego dBLego)
@@ -44,8 +45,15 @@ public sealed class LegoDataSO
             dBLego.legoPieces = DBLegoCollectionManager.ConvertToDBLego(this).legoPieces;
             DBLegoCollectionManager.Change(collection => collection.AddLego(dBLego));
         }
-        else if (dBLego.legoPieces.Zip(LegoPieces).FirstOrDefault(pair => pair.First.idLegoPiece != pair.Second.IdLegoPiece) is ({ } stored, { } authored))
-            Log.Error($"DBLegoPiece ID {stored.idLegoPiece} does not match LegoDataSO LegoPiece ID {authored.IdLegoPiece}");
+        else if (
+            dBLego
+                .legoPieces.Zip(LegoPieces)
+                .FirstOrDefault(pair => pair.First.idLegoPiece != pair.Second.IdLegoPiece) is
+            ({ } stored, { } authored)
+        )
+            Log.Error(
+                $"DBLegoPiece ID {stored.idLegoPiece} does not match LegoDataSO LegoPiece ID {authored.IdLegoPiece}"
+            );
     }
 }
 

@@ -16,7 +16,10 @@ public sealed partial class MenuCollection
     {
         Add(Theme.Backdrop("backdrop-playroom"));
         Add(new ToyView(lego, 1000)).At(0, -10);
-        textNameLego = Add(Theme.Slab(Hue.Violet, 700, 156)).AtEdge(Edge.Top, 0, -130).Add(Theme.Text("", FontSize.Title, 640)).At(0, SlabButton.FaceLift);
+        textNameLego = Add(Theme.Slab(Hue.Violet, 700, 156))
+            .AtEdge(Edge.Top, 0, -130)
+            .Add(Theme.Text("", FontSize.Title, 640))
+            .At(0, SlabButton.FaceLift);
 
         holderProgressFill = Add(new Widget()).At(0, 640);
         imageProgressFill = holderProgressFill.Add(new ProgressBar(620, 80, Hue.Green)).At(-60, 0);
@@ -28,6 +31,9 @@ public sealed partial class MenuCollection
         buttonChestReward.Add(Theme.Text("Open!", FontSize.Body, 200)).At(0, -110);
         buttonChestReward.Clicked += OnClickChestRewardButton;
 
-        scrollRect = Add(new ScrollList("toys", Canvas.Width - 2 * Theme.Margin, 290, hoderUiLegoMenu, isHorizontal: true)).At(0, -565);
+        scrollRect = Add(
+                new ScrollList("toys", Canvas.Width - 2 * Theme.Margin, 290, hoderUiLegoMenu, isHorizontal: true)
+            )
+            .At(0, -565);
     }
 }

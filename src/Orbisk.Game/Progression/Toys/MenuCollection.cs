@@ -13,14 +13,18 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
     public static LegoDataSO? FindLegoDataById(int idLego) => LegoCollectionSO.Shipped.Find(idLego);
 
     /// <summary>A finished set's chest is waiting.</summary>
-    public bool IsRedDotVisible() => LoadLegoCollection().legoCollection.Exists(lego => lego.isCollected && !lego.isRewardCollected);
+    public bool IsRedDotVisible() =>
+        LoadLegoCollection().legoCollection.Exists(lego => lego.isCollected && !lego.isRewardCollected);
 
     public void ShowFirstIncompleteLego()
     {
         CreateCells();
         Log.Info("<color=yellow>ShowFirstIncompleteLego</color>");
         var collection = LoadLegoCollection();
-        if ((collection.legoCollection.Find(lego => !lego.isCollected || !lego.isRewardCollected) ?? collection.Find(1)) is not { } choice)
+        if (
+            (collection.legoCollection.Find(lego => !lego.isCollected || !lego.isRewardCollected) ?? collection.Find(1))
+            is not { } choice
+        )
             return;
         ScrollToIndex(uiLegoMenus.FindIndex(cell => cell.IdLegoData == choice.idLego));
         OnChooseLego(choice.idLego);
@@ -52,7 +56,8 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
         hoderUiLegoMenu.Arrange();
     }
 
-    private void ScrollToIndex(int index) => scrollRect.JumpTo(scrollRect.MaxOffset * Math.Max(index, 0) / Math.Max(uiLegoMenus.Count - 1, 1));
+    private void ScrollToIndex(int index) =>
+        scrollRect.JumpTo(scrollRect.MaxOffset * Math.Max(index, 0) / Math.Max(uiLegoMenus.Count - 1, 1));
 
     private void ShowPregressFill(DBLego legoDB)
     {
@@ -72,7 +77,9 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
         int idLego = selectedUiLegoMenu!.IdLegoData;
         if (Gameplay.UI.PopupController.Instance.GetPopup(Gameplay.UI.PopupType.SpriteSheetChest) is not { } popup)
             return;
-        var rewards = OwedRewards.Owe(FindLegoDataById(idLego)!.rewardData.rewards.Tagged(ItemType.collection, $"chest_{idLego}"));
+        var rewards = OwedRewards.Owe(
+            FindLegoDataById(idLego)!.rewardData.rewards.Tagged(ItemType.collection, $"chest_{idLego}")
+        );
         popup.SetUpBeforShow(new SheetChestData { lstRewards = rewards, chestType = ChestType.ChestReward });
         CollectRewardLego(idLego);
         popup.ShowPopup();

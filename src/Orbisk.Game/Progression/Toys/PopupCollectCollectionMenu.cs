@@ -21,7 +21,17 @@ public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenu
     {
         var chest = SOSpriteSheetData.Shipped.GetSriteSheetData(ChestType.ChestReward)!;
         content.Add(Theme.Rays(1100)).At(0, -100).Spin(16);
-        spriteAnimationPlayer = content.Add(new SpriteAnimationPlayer(560, 560) { spriteFrames = chest.lstSpriteIcon, frameRate = chest.frameRate, loop = false, playOnStart = false }).At(0, -120);
+        spriteAnimationPlayer = content
+            .Add(
+                new SpriteAnimationPlayer(560, 560)
+                {
+                    spriteFrames = chest.lstSpriteIcon,
+                    frameRate = chest.frameRate,
+                    loop = false,
+                    playOnStart = false,
+                }
+            )
+            .At(0, -120);
         spriteAnimationPlayer.ResetAnimation();
         hoderCoin = content.Add(Theme.Icon("coins-3", 280)).At(0, -120).Scaled(0);
         txtCoinValue = hoderCoin.Add(Theme.Text("", FontSize.Title)).At(0, -170);
@@ -41,7 +51,9 @@ public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenu
     {
         await Delay(300);
         await spriteAnimationPlayer.PlayCoroutine();
-        await Sequence().Append(hoderCoin.MoveYTo(440, 0.5f, Ease.InOutQuad)).Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack));
+        await Sequence()
+            .Append(hoderCoin.MoveYTo(440, 0.5f, Ease.InOutQuad))
+            .Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack));
         RefreshCoinUI();
         await Delay(500);
         btnTapToContinue.Active = true;

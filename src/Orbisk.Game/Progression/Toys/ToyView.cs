@@ -12,7 +12,17 @@ public sealed class ToyView : StageView
         : base(lego, size, size)
     {
         this.lego = lego;
-        Add(new UISwipeRotationHandler(size, size) { Name = "toy", targetObject = lego.HoderLogo, userRotationSpeed = 0.35f, inertiaDamping = 12, lockX = true, lockZ = true });
+        Add(
+            new UISwipeRotationHandler(size, size)
+            {
+                Name = "toy",
+                targetObject = lego.HoderLogo,
+                userRotationSpeed = 0.35f,
+                inertiaDamping = 12,
+                lockX = true,
+                lockZ = true,
+            }
+        );
         vfx = Add(Theme.Sparkles());
     }
 

@@ -12,9 +12,14 @@ public sealed class UiLegoMenu : Button
     {
         IdLegoData = legoDataSO.idLegoData;
         imgBgFlare = Add(new Image()).Stretch();
-        Add(new Image(legoDataSO.IconLegoLock, 180, 180) { Tint = Palette.Ink, Active = !dBLego.isCollected }).At(0, 36).Faded(0.6f);
+        Add(new Image(legoDataSO.IconLegoLock, 180, 180) { Tint = Palette.Ink, Active = !dBLego.isCollected })
+            .At(0, 36)
+            .Faded(0.6f);
         var icUnlock = Add(Theme.Icon(legoDataSO.IconLegoUnlock, 180)).At(0, 36);
-        (icUnlock.FillMode, icUnlock.FillAmount) = (FillMode.Vertical, dBLego.isCollected ? 1 : dBLego.GetPercentComplete());
+        (icUnlock.FillMode, icUnlock.FillAmount) = (
+            FillMode.Vertical,
+            dBLego.isCollected ? 1 : dBLego.GetPercentComplete()
+        );
         Add(Theme.Icon("check", 70)).AtCorner(Corner.TopRight, -44, -44).Active = dBLego.isCollected;
         Add(Theme.InkText(dBLego.IsDiscovered ? legoDataSO.legoName : "???", FontSize.Small, 216)).At(0, -80);
         SetImageFlare(false);

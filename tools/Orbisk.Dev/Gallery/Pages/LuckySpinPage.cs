@@ -10,5 +10,8 @@ public sealed class LuckySpinPage : IGalleryPage
         ];
 
     private static TestGame AtWheel(int spins) =>
-        TestGame.AtHome(save: save => (save.SPIN_DATA.SpinAmount, save.SPIN_DATA.SpinUsageCount) = (spins, 2)).Tap("spin").Advance(0.6);
+        TestGame
+            .AtHome(save: save => (save.SPIN_DATA.SpinAmount, save.SPIN_DATA.SpinUsageCount) = (spins, 2))
+            .Tap("spin")
+            .Advance(0.6);
 }

@@ -17,7 +17,10 @@ public sealed class ToysPage : IGalleryPage
     private static TestGame Finished(int id)
     {
         var game = TestGame.InToyRoom(int.MaxValue);
-        var (list, cell) = (game.Find<MenuCollection>()!.Children.OfType<ScrollList>().Single(), game.Nodes.OfType<UiLegoMenu>().ElementAt(id - 1));
+        var (list, cell) = (
+            game.Find<MenuCollection>()!.Children.OfType<ScrollList>().Single(),
+            game.Nodes.OfType<UiLegoMenu>().ElementAt(id - 1)
+        );
         list.JumpTo(list.OffsetOf(cell));
         game.Tap(cell).Advance(4);
         Gameplay.Lego.LegoController.Instance.ResetRotateHoder();

@@ -1,0 +1,103 @@
+namespace Orbisk.Gameplay.UI;
+
+/// <summary>Closes a won level: gives its life back, pays its rewards once and moves on to the next.</summary>
+public sealed partial class PopupWin : PopupBase<PopupWinData>
+{
+    private static DBController Save => DBController.Instance;
+
+    public override void ShowPopup()
+    {
+        coinCollect.Text = $"{Data.coinCollectContinue}";
+        expCollect.Text = $"{Data.expCollectContinue}";
+        batteryCollect.Text = $"{Data.batteryCollectContinue}";
+        txtLevel.Text = $"Level {Data.levelUser + 1} complete";
+        clockText.Text = TimeConverter.MinutesAndSeconds(Data.secondRemaining);
+        goPowerupX2Active.Active = Data.isPowerUpX2Active;
+        SetButtonsActive(false);
+        uiCoinTop.Init();
+        barParent.InitBarNodeState(Data.levelUser, Data.levelTypes);
+        LifeController.Instance.AddLife(1);
+        base.ShowPopup();
+        AudioController.Play(SoundName.LevelWin);
+    }
+
+    public override void RefreshCoinUI() => uiCoinTop.UpdateCoinText();
+
+    private void OnClickBtnContinue()
+    {
+        AudioController.Play(SoundName.Click);
+        SetButtonsActive(false);
+        AdsController.Instance.ShowInterEndgame(LevelStatus.Win, _ => ContinueGame());
+    }
+
+    private void OnClickBtnWatchAds()
+    {
+        AudioController.Play(SoundName.Click);
+        SetButtonsActive(false);
+        AdsController.Instance.ShowReward(
+            RewardAdsPos.RW_WIN,
+            () => ClaimX2Reward(),
+            () => SetButtonsActive(true),
+            () => SetButtonsActive(true)
+        );
+    }
+
+    private Step ContinueGame()
+    {
+        HeaderBar.Instance.ShowHeaderBar(true, true, true, true, false);
+        var rewards = Rewards(
+            Data.coinCollectContinue,
+            Data.expCollectContinue,
+            Data.batteryCollectContinue,
+            Data.numFlowerGarden
+        );
+        return Claim(rewards.Tagged(ItemType.win, "level_win"));
+    }
+
+    private Step ClaimX2Reward()
+    {
+        int keys = Data.numFlowerGarden * GameConfig.WIN_GAME_AD_REWARD;
+        var rewards = Rewards(Data.coinCollectWatchAds, Data.expCollectWatchAds, Data.batteryCollectWatchAds, keys);
+        return Claim(rewards.Tagged(ItemType.reward_ad, $"{RewardAdsPos.RW_WIN}"));
+    }
+
+    /// <summary>The level and its rewards are stored first: an advert may keep the rest waiting for any time.</summary>
+    private async Step Claim(List<RewardData> rewards)
+    {
+        bool isPaidAtHome = ++Save.LEVEL > GameConfig.LEVEL_BACK_TO_HOME;
+        if (isPaidAtHome)
+            Save.PENDING_REWARDS_DATA.AddPendingReward(rewards);
+        else
+            OwedRewards.Owe(rewards);
+        await barParent.FillToNextLevel();
+        if (!isPaidAtHome)
+        {
+            // The header comes down where this counter is, with a counter of its own.
+            uiCoinTop.Active = false;
+            await CollectItemController.Instance.CollectItem(rewards, posStartCanvas: btnContinue.CanvasPosition);
+        }
+        if (!IsAlive)
+            return;
+        ClosePopup();
+        GameplayController.Existing?.OnNextLevel();
+    }
+
+    private static List<RewardData> Rewards(int coins, int exp, int spins, int keys)
+    {
+        List<RewardData> rewards =
+        [
+            new(UserRewardType.Coin, coins),
+            new(UserRewardType.EXP, exp),
+            new(UserRewardType.Spin, spins),
+        ];
+        if (keys > 0)
+            rewards.Add(new(UserRewardType.FlowerGarden, keys));
+        return rewards;
+    }
+
+    private void SetButtonsActive(bool isActive)
+    {
+        btnContinue.Enabled = btnWatchADS.Enabled = isActive;
+        uiCoinTop.EnableAddCoinButton(isActive);
+    }
+}

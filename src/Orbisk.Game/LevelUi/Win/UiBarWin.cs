@@ -1,0 +1,90 @@
+namespace Orbisk.Gameplay.UI;
+
+/// <summary>The win popup's road of five levels, along which the hole travels. The second is the level just won.</summary>
+public sealed class UiBarWin : Widget
+{
+    private const int Nodes = 5;
+    private const int WonNode = 1;
+    private const float FillSeconds = 0.35f;
+
+    private readonly Image imgGreenBar;
+    private readonly Image imgYellowBar;
+    private readonly Image imgHole;
+    private readonly List<UiBarNodeWin> listUiBarNodes = [];
+    private IReadOnlyList<ELevelType> levelTypes = [];
+
+    public UiBarWin()
+        : base(940, 44)
+    {
+        Add(new Image(Shapes.Outlined(Palette.Track))).Stretch(-6, -6);
+        imgYellowBar = Add(new Image(Shapes.Fill(Hue.Gold)) { FillAmount = 0 }).Stretch();
+        imgGreenBar = Add(new Image(Shapes.Fill(Hue.Green)) { FillAmount = 0 }).Stretch();
+        for (int i = 0; i < Nodes; i++)
+            listUiBarNodes.Add(Add(new UiBarNodeWin()).At(Size.X * (0.75f * i / (Nodes - 1) - 0.375f), 0));
+        imgHole = Add(Theme.Icon("hole", 84)).At(-Size.X / 2, 84).Hidden();
+    }
+
+    public void InitBarNodeState(int firstLevel, IReadOnlyList<ELevelType> kinds)
+    {
+        levelTypes = kinds;
+        if (kinds.Count != Nodes)
+        {
+            Log.Error("Mismatch between number of bar nodes and level types.");
+            return;
+        }
+        foreach (var (i, node) in listUiBarNodes.Index())
+        {
+            node.Init(kinds[i], firstLevel + i, isPassed: i == 0);
+            node.MoveImagePositionUp(140);
+        }
+    }
+
+    public Tween ShowBarNodeWinSequence()
+    {
+        var sequence = Sequence();
+        foreach (var node in listUiBarNodes)
+            sequence
+                .AppendInterval(node == listUiBarNodes[0] ? 0 : 0.01f)
+                .Append(node.AnimateActiveImageOrigin())
+                .AppendCallback(() => AudioController.Play(SoundName.popupWinNodebar));
+        return sequence;
+    }
+
+    public async Step FillToWonLevel()
+    {
+        PlayAnimationNewArena();
+        await Step.WhenAll(
+            SetFillLevelPassed(WonNode, imgGreenBar, imgHole),
+            SetFillLevelPassed(WonNode, imgYellowBar, null)
+        );
+        listUiBarNodes[WonNode].AnimateLevelPassedTransition();
+    }
+
+    public async Step FillToNextLevel()
+    {
+        await SetFillLevelPassed(WonNode + 1, imgYellowBar, imgHole);
+        AudioController.Play(SoundName.popupWinNodebar);
+    }
+
+    private void PlayAnimationNewArena()
+    {
+        if (levelTypes.Count != Nodes)
+        {
+            Log.Error("Mismatch between number of level types and UI bar nodes.");
+            return;
+        }
+        foreach (var (node, kind) in listUiBarNodes.Zip(levelTypes))
+            if (kind == ELevelType.NewArena)
+                node.AnimationNewArena();
+    }
+
+    private async Step SetFillLevelPassed(int indexUiBarNode, Image imageFill, Widget? holeOBJ)
+    {
+        await NextFrame();
+        float x = listUiBarNodes[indexUiBarNode].X;
+        holeOBJ?.Active = true;
+        await Sequence()
+            .Append(imageFill.FillTo(x / Size.X + 0.5f, FillSeconds, Ease.InOutQuad))
+            .Join(holeOBJ?.MoveXTo(x, FillSeconds, Ease.InOutQuad));
+    }
+}
