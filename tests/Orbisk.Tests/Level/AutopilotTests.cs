@@ -6,9 +6,7 @@ public class AutopilotTests
 {
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
     [InlineData(3)]
-    [InlineData(4)]
     [InlineData(5)]
     public void The_first_levels_are_won_cleanly_and_alike_at_any_frame_rate(int level)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Orbisk.Dev;
@@ -42,15 +43,22 @@ public sealed class AutoplayCommand : DevCommand
             ? [(path, () => TestGame.EnterLevel(ReadFile(path), seed: runSeed))]
             : ParseRange(arguments.GetValue(levels)!)!
                 .Select(level => ($"level {level}", (Func<TestGame>)(() => TestGame.EnterLevel(level, runSeed))));
+        int framesPerSecond = Math.Max(10, arguments.GetValue(fps));
         List<LevelResult> results = [];
-        foreach (var (name, enter) in games)
+        var played = Partitioner
+            .Create(games, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel()
+            .AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(level => (level.Name, Result: Play(level.Enter, framesPerSecond)));
+        foreach (var (name, result) in played)
         {
-            using var game = enter();
-            game.FramesPerSecond = Math.Max(10, arguments.GetValue(fps));
-            results.Add(LevelResult.Play(game));
-            Report(name, results[^1]);
+            results.Add(result);
+            Report(name, result);
         }
-        var spares = results.ConvertAll(result => Math.Round(result.Spare, 3)).Order().ToList();
+        // A bonus level is won when its clock runs out, so its spare time says nothing.
+        var timed = results.Exists(result => !result.IsBonus) ? results.FindAll(result => !result.IsBonus) : results;
+        var spares = timed.ConvertAll(result => Math.Round(result.Spare, 3)).Order().ToList();
         var figures = new
         {
             Played = results.Count,
@@ -61,6 +69,13 @@ public sealed class AutoplayCommand : DevCommand
             Faults = results.Sum(result => result.Faults.Count),
         };
         return new Outcome(figures, figures.Won == figures.Played && figures.Stranded + figures.Faults == 0);
+    }
+
+    private static LevelResult Play(Func<TestGame> enter, int framesPerSecond)
+    {
+        using var game = enter();
+        game.FramesPerSecond = framesPerSecond;
+        return LevelResult.Play(game);
     }
 
     private static GameMapData ReadFile(string path) =>
@@ -82,7 +97,7 @@ public sealed class AutoplayCommand : DevCommand
     {
         Console.WriteLine(
             $"{name}: {(result.Won ? "won" : $"LOST ({result.Left})")} in {result.Seconds:0} s, spare {result.Spare:0.00}, "
-                + $"hole {result.HoleLevel}, stranded {result.Stranded.Count}, faults {result.Faults.Count}"
+                + $"hole {result.HoleLevel}, pieces {result.Pieces}, stranded {result.Stranded.Count}, faults {result.Faults.Count}"
         );
         foreach (string line in result.Stranded.Take(3).Concat(result.Faults.Take(1).Select(fault => $"{fault}")))
             Progress($"  {line}");

@@ -1,3 +1,5 @@
+using Orbisk.Gameplay.UI;
+
 namespace Orbisk.Dev;
 
 /// <summary>How the autopilot fared in one level.</summary>
@@ -9,6 +11,8 @@ public sealed record LevelResult(
     float Spare,
     float Seconds,
     int HoleLevel,
+    int Pieces,
+    bool IsBonus,
     List<string> Stranded,
     List<Exception> Faults,
     string Left
@@ -36,6 +40,8 @@ public sealed record LevelResult(
             timer / goals.TotalTimer,
             goals.TotalTimer - timer,
             level,
+            GameplayController.Instance.LegoAmount,
+            GameMapLoader.Instance.LevelMapping.levelType == ELevelType.BonusCoins,
             FindStranded(game),
             [.. game.Host.Faults],
             left

@@ -4,8 +4,6 @@ namespace Orbisk.Dev;
 
 public sealed class LevelsCommand : DevCommand
 {
-    private const int MappedLevels = 100;
-
     private readonly Option<bool> check = new("--check")
     {
         Description = "Write nothing; fail if a file differs from its recipe.",
@@ -23,7 +21,7 @@ public sealed class LevelsCommand : DevCommand
     }
 
     public static List<LevelRecipe> Recipes =>
-        [.. Discovery.All<ILevelBook>().SelectMany(book => book.Levels).OrderBy(level => level.Number)];
+        [.. Discovery.All<LevelBook>().SelectMany(book => book.Levels).OrderBy(level => level.Number)];
 
     /// <summary>The text of every file, by its path under <c>data/</c>.</summary>
     public static Dictionary<string, string> Files(List<LevelRecipe> recipes)
@@ -32,20 +30,15 @@ public sealed class LevelsCommand : DevCommand
             recipe => $"{GameMapLoader.GetLevelPath(recipe.Number)}.json",
             recipe => LevelText.Write(recipe.Build())
         );
-        var catalogue = new GameMapAsset();
-        for (int level = 1; level <= Math.Max(MappedLevels, recipes[^1].Number); level++)
+        var catalogue = new GameMapAsset
         {
-            // A level number without a recipe of its own replays another.
-            var recipe = recipes.Find(recipe => recipe.Number == level) ?? recipes[(level - 1) % recipes.Count];
-            catalogue.levelMappings.Add(
-                new()
-                {
-                    level = level,
-                    levelMapping = recipe.Number,
-                    levelType = recipe.Kind,
-                }
-            );
-        }
+            levelMappings = recipes.ConvertAll(recipe => new GameMapLevelMapping
+            {
+                level = recipe.Number,
+                levelMapping = recipe.Number,
+                levelType = recipe.Kind,
+            }),
+        };
         files[GameMapAsset.FileName] = LevelText.Write(catalogue);
         return files;
     }
@@ -88,7 +81,7 @@ public sealed class LevelsCommand : DevCommand
         var problems = check.Problems().ToList();
         string goals = string.Join(", ", map.goalData!.goals.Select(goal => $"{goal.amount} {goal.itemKey}"));
         Progress(
-            $"{recipe.Number, 3} {recipe.Title}: {map.AllItems().Count} items, {map.legos.Count} pieces, hole up to {check.HighestHoleLevel() + 1}; {goals}"
+            $"{recipe.Number, 3} {recipe.Title}: {map.AllItems().Count} items, score {check.Food(check.HighestHoleLevel())}, hole up to {check.HighestHoleLevel() + 1}; {goals}"
         );
         problems.ForEach(problem => Progress($"      PROBLEM: {problem}"));
         return problems.Count;

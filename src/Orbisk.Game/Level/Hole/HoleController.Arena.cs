@@ -84,12 +84,14 @@ public sealed partial class HoleController
                 },
                 Quaternion.Identity
             );
+        // A hole that grows beside a zone can enter it. The block reaches down, or flat items would wedge under it.
+        const float Footing = 1;
         foreach (var danger in _dangers)
             world.AddBlock(
                 PhysicsLayers.HoleDangerZone,
                 danger.Position with
                 {
-                    Y = WallHeight / 2,
+                    Y = WallHeight / 2 - Footing,
                 },
                 new Vector3(danger.Zone.Size.X, WallHeight, danger.Zone.Size.Y),
                 danger.Rotation

@@ -2,18 +2,14 @@ using Orbisk.Gameplay.UI;
 
 namespace Orbisk.Dev;
 
-/// <summary>Every class that implements this is part of <c>./dev levels</c>.</summary>
-public interface ILevelBook
-{
-    IEnumerable<LevelRecipe> Levels { get; }
-}
-
 /// <summary>
 /// One level, written as a chain of calls. The arena is centred on the origin, with z running up the screen. An item is
 /// named by its key, whose prefix may be left out within the level's theme; its kind decides which list it goes into.
 /// </summary>
 public sealed class LevelRecipe(int number, string title, string theme, float width, float depth, int seconds)
 {
+    private const float WallWidth = 3;
+
     private readonly List<ItemData> items = [];
     private readonly OrderedDictionary<string, int?> goals = [];
     private readonly List<DecorItemData> decors = [];
@@ -24,12 +20,19 @@ public sealed class LevelRecipe(int number, string title, string theme, float wi
     public string Title => title;
     public ELevelType Kind { get; private set; }
 
+    /// <summary>Gives the level its <see cref="Finish"/>. Without it, as for a fixture, it is built exactly as written.</summary>
+    public bool IsFinished { get; init; }
+
     public LevelRecipe As(ELevelType kind) => Then(() => Kind = kind);
 
     /// <summary>Without this the hole starts at the bottom, in the middle.</summary>
     public LevelRecipe Start(float x, float z) => Then(() => start = new(x, 0, z));
 
-    /// <summary>Asks for every item of these kinds. On a bonus level all gold is wanted without asking.</summary>
+    /// <summary>The big thing to work up to. It is a goal, and the hole starts with it in view.</summary>
+    public LevelRecipe Prize(string name, float x = 0, float z = 0) =>
+        Put(Spots.One(x, z), name).Goals(name).Start(x, z - 12);
+
+    /// <summary>Asks for the items of these kinds. On a bonus level all gold is wanted without asking.</summary>
     public LevelRecipe Goals(params string[] names) =>
         Then(() => Array.ForEach(names, name => goals[KeyOf(name)] = null));
 
@@ -45,9 +48,10 @@ public sealed class LevelRecipe(int number, string title, string theme, float wi
     public LevelRecipe Layers(Spots spots, params string[] names) =>
         Then(() => Stack(spots, 1, (_, floor) => names[floor % names.Length]));
 
-    public LevelRecipe Pieces(Spots spots) => Put(spots.Facing(25), "toy_piece");
+    /// <summary>Larger than life, so that they are still seen when the camera has pulled back.</summary>
+    public LevelRecipe Bombs(Spots spots) => Put(spots, 1.5f, "bomb");
 
-    /// <summary>A chest and what it hides. A hole wide enough to swallow it, and without a key, loses both.</summary>
+    /// <summary>A chest and what it hides. A hole without a key can swallow both, so goals never count on them.</summary>
     public LevelRecipe Chest(float x, float z, float scale, params (string Name, int Count)[] contents)
     {
         var chest = new ChestItemData
@@ -96,6 +100,12 @@ public sealed class LevelRecipe(int number, string title, string theme, float wi
             )
         );
 
+    /// <summary>Long, thin danger zones that run across the arena.</summary>
+    public LevelRecipe WallsAcross(Spots middles, float length) => Danger(middles, length, WallWidth);
+
+    /// <summary>Long, thin danger zones that run up the arena.</summary>
+    public LevelRecipe WallsAlong(Spots middles, float length) => Danger(middles, WallWidth, length);
+
     public GameMapData Build()
     {
         const float Half = HoleController.WallThickness / 2;
@@ -116,9 +126,13 @@ public sealed class LevelRecipe(int number, string title, string theme, float wi
             dangers = dangers,
             goalData = new(),
         };
+        var placed = IsFinished ? Finish.Apply(items, map, goals.ContainsKey) : items;
         foreach (var (key, amount) in goals)
-            map.goalData.goals.Add(new() { itemKey = key, amount = amount ?? items.Count(item => item.name == key) });
-        items.ForEach(item => File(item, map));
+        {
+            int all = placed.Count(item => item.name == key && !(IsFinished && item.IsHidden));
+            map.goalData.goals.Add(new() { itemKey = key, amount = amount ?? (IsFinished ? Finish.Most(all) : all) });
+        }
+        placed.ForEach(item => File(item, map));
         return map;
     }
 

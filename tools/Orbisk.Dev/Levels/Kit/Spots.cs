@@ -4,13 +4,23 @@ namespace Orbisk.Dev;
 /// <param name="Yaw">Degrees.</param>
 /// <param name="Height">How many items stand here on top of each other.</param>
 /// <param name="Band">Which of the listed items goes here, counted round the list.</param>
-public readonly record struct Spot(Vector2 Place, float Yaw = 0, int Height = 1, int Band = 0);
+public readonly record struct Spot(Vector2 Place, float Yaw = 0, int Height = 1, int Band = 0)
+{
+    public float X => Place.X;
+    public float Z => Place.Y;
+
+    /// <summary>From the origin.</summary>
+    public float Distance => Place.Length();
+
+    /// <summary>From the origin, 0 to 360 degrees.</summary>
+    public float Bearing => (float.RadiansToDegrees(MathF.Atan2(X, Z)) + 360) % 360;
+}
 
 /// <summary>
 /// A figure of places for items, drawn about the origin and then moved and repeated:
 /// <c>Spots.Disc(3).Tall(2).At(8, 20).MirrorX()</c>. Figures add with <c>+</c>. Angles are degrees, clockwise from ahead.
 /// </summary>
-public sealed class Spots(IEnumerable<Spot> spots)
+public sealed partial class Spots(IEnumerable<Spot> spots)
 {
     /// <summary>From middle to middle of small items.</summary>
     public const float Gap = 1.55f;
@@ -122,6 +132,8 @@ public sealed class Spots(IEnumerable<Spot> spots)
     public Spots Tall(Func<Spot, int> height) => Each(spot => spot with { Height = height(spot) });
 
     public Spots InBand(int band) => Each(spot => spot with { Band = band });
+
+    public Spots InBand(Func<Spot, int> band) => Each(spot => spot with { Band = band(spot) });
 
     /// <summary>Makes runs of that many bands into one.</summary>
     public Spots Runs(int length) => Each(spot => spot with { Band = spot.Band / length });
