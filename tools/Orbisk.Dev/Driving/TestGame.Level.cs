@@ -118,6 +118,24 @@ public sealed partial class TestGame
         return AdvanceUntil(() => State is GameState.Fail or GameState.Win).Advance(3);
     }
 
+    /// <summary>Wins, taps past the toy set and plays on until the win popup takes taps.</summary>
+    public TestGame WinToPopup()
+    {
+        Win().AdvanceUntil(() => CanTap("continue"));
+        while (!CanTap("PopupWin/continue"))
+            Tap("continue").AdvanceUntil(() => CanTap("continue"));
+        return this;
+    }
+
+    /// <summary>Runs out of time, turns the revive down and plays on until the lose popup is up.</summary>
+    public TestGame Lose()
+    {
+        RunOutTheClock();
+        while (State == GameState.Fail)
+            TapWhenReady("giveUp").Advance(0.6);
+        return this;
+    }
+
     /// <summary>The booster bar's lessons count as done, so that no level waits for one or starts with a booster running.</summary>
     private static void SkipToLevel(DBController save, int level)
     {
