@@ -84,15 +84,6 @@ public sealed class AutoplayCommand : DevCommand
             path
         );
 
-    private static IEnumerable<int>? ParseRange(string text) =>
-        text.Split('-') is { Length: <= 2 } ends
-        && int.TryParse(ends[0], out int first)
-        && int.TryParse(ends[^1], out int last)
-        && first >= 1
-        && last >= first
-            ? Enumerable.Range(first, last - first + 1)
-            : null;
-
     private static void Report(string name, LevelResult result)
     {
         Console.WriteLine(

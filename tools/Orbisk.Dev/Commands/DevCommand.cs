@@ -18,6 +18,16 @@ public abstract class DevCommand : Command
 
     protected abstract Outcome Run(ParseResult arguments);
 
+    /// <summary>The numbers of "3" or "1-5"; null for any other text.</summary>
+    protected static IEnumerable<int>? ParseRange(string text) =>
+        text.Split('-') is { Length: <= 2 } ends
+        && int.TryParse(ends[0], out int first)
+        && int.TryParse(ends[^1], out int last)
+        && first >= 1
+        && last >= first
+            ? Enumerable.Range(first, last - first + 1)
+            : null;
+
     private int Execute(ParseResult arguments)
     {
         var outcome = RunOrExplain(arguments);

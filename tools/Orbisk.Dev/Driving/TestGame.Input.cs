@@ -84,7 +84,7 @@ public sealed partial class TestGame
         }
     }
 
-    private static bool Matches(Node node, string path)
+    public static bool Matches(Node node, string path)
     {
         var names = path.Split('/');
         int wanted = names.Length - 1;

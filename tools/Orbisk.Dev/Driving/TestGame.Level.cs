@@ -12,6 +12,10 @@ public sealed partial class TestGame
     private static readonly Vector2 Thumb = new(0, -520);
 
     public GameState State => GameplayController.Instance.GameState;
+
+    /// <summary>A level is in play and nothing lies over its joystick.</summary>
+    public bool CanSteer =>
+        GameplayController.Existing?.GameState == GameState.Play && Runtime.Input.ControlAt(Thumb) is Joystick;
     public HoleController Hole => HoleController.Instance;
     public GoalController Goals => GoalController.Instance;
     public List<FoodHole> Items => [.. GameMapLoader.Instance.AllItems.Select(item => item.food)];
@@ -97,9 +101,15 @@ public sealed partial class TestGame
     /// <summary>Drops the item into the hole from wherever it is, and plays on until it has been reported.</summary>
     public TestGame Swallow(FoodHole item)
     {
+        DropIn(item);
+        return AdvanceUntil(() => item.IsEarned, atMostSeconds: 2);
+    }
+
+    /// <summary>Puts the item deep in the hole. Runs no frame.</summary>
+    public void DropIn(FoodHole item)
+    {
         item.TogglePhysic(true);
         item.rbFood!.Shift(Hole.Position - Vector3.UnitY * 9 - item.Position);
-        return AdvanceUntil(() => item.IsEarned, atMostSeconds: 2);
     }
 
     /// <summary>Swallows target items until the level is won. What follows the win is still to come.</summary>
@@ -118,10 +128,12 @@ public sealed partial class TestGame
         return AdvanceUntil(() => State is GameState.Fail or GameState.Win).Advance(3);
     }
 
-    /// <summary>Wins, taps past the toy set and plays on until the win popup takes taps.</summary>
-    public TestGame WinToPopup()
+    public TestGame WinToPopup() => Win().AwaitWinPopup();
+
+    /// <summary>After a win: taps past the toy set and plays on until the win popup takes taps.</summary>
+    public TestGame AwaitWinPopup()
     {
-        Win().AdvanceUntil(() => CanTap("continue"));
+        AdvanceUntil(() => CanTap("continue"));
         while (!CanTap("PopupWin/continue"))
             Tap("continue").AdvanceUntil(() => CanTap("continue"));
         return this;

@@ -23,12 +23,7 @@ public sealed partial class TestGame
 
     /// <summary>What a service has been sent so far; the main analytics service unless another is named.</summary>
     public List<SentEvent> Sent(Journal? journal = null) =>
-        [
-            .. Host
-                .DataFolder.Files.GetValueOrDefault((journal ?? Journal.Analytics).Path, [])
-                .Select(line => JsonNode.Parse(line)!)
-                .Select(line => new SentEvent((string)line["name"]!, line["fields"]!.AsObject())),
-        ];
+        [.. Host.DataFolder.Files.GetValueOrDefault((journal ?? Journal.Analytics).Path, []).Select(SentEvent.Parse)];
 
     /// <summary>The main analytics service's events of one name, such as "LEVEL_END" or "Sink:Coin".</summary>
     public List<SentEvent> Sent(string name) => Sent().FindAll(sent => sent.Name == name);
@@ -37,4 +32,10 @@ public sealed partial class TestGame
 public sealed record SentEvent(string Name, JsonObject Fields)
 {
     public string? this[string key] => Fields[key]?.ToString();
+
+    public static SentEvent Parse(string journalLine)
+    {
+        var line = JsonNode.Parse(journalLine)!;
+        return new((string)line["name"]!, line["fields"]!.AsObject());
+    }
 }

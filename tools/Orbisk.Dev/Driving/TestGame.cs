@@ -18,6 +18,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Off: faults pile up in the host instead, for tools that count them.</summary>
     public bool ThrowsFaults { get; set; } = true;
 
+    /// <summary>Seconds of frames run so far, over all launches.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public DBController Save => DBController.Instance;
 
     /// <summary>The running scene's name.</summary>
@@ -126,6 +129,7 @@ public sealed partial class TestGame : IDisposable
     private TestGame Frame(TimeSpan onTheClock, double seconds)
     {
         Host.UtcNow += onTheClock;
+        SecondsPlayed += 1.0 / FramesPerSecond;
         Runtime.Frame(seconds);
         if (ThrowsFaults && Host.Faults is [var fault, ..])
         {

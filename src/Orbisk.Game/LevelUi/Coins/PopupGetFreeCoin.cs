@@ -16,7 +16,7 @@ public sealed class PopupGetFreeCoin : PopupBase<GetFreeCoinData>
     private readonly Particles shower;
 
     public PopupGetFreeCoin()
-        : base(maxFadeAlpha: 0.97f)
+        : base(maxFadeAlpha: 1)
     {
         content.Add(Theme.Rays(1000)).At(0, 110).Faded(0.8f).Spin(14);
         content.Add(Theme.Icon("coins-4", 520)).At(0, 130);

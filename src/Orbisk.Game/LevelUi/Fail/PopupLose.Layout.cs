@@ -11,14 +11,17 @@ public sealed partial class PopupLose
     private readonly UiCoinTop uiCoinTop;
 
     public PopupLose()
-        : base(maxFadeAlpha: 0.92f)
+        : base(maxFadeAlpha: 0.97f)
     {
         content.Add(Theme.Glow(900, Hue.Violet)).At(0, 160).Faded(0.6f);
         content.Add(Theme.Icon("bear-sad", 480)).At(-80, 150);
         content.Add(Theme.Icon("heart-broken", 250)).At(230, 90).Rotated(-16).RotateBy(10, 1.1f, Ease.InOutSine).Yoyo();
         var panel = content.Add(Theme.Panel(920, 430)).At(0, -290);
-        panel.Add(Theme.InkText("Try again with a booster")).At(0, 145);
-        BoosterStart.AddRow(panel.Add(new Widget()).At(0, -30));
+        var listBooster = BoosterStart.AddRow(panel.Add(new Widget()).At(0, -30));
+        string advice = listBooster.Exists(slot => slot.IsUnlocked)
+            ? "Try again with a booster"
+            : "Boosters unlock soon";
+        panel.Add(Theme.InkText(advice)).At(0, 145);
 
         textLevel = content.Add(Theme.Text($"Level {DBController.Instance.LEVEL}", FontSize.Title)).At(0, 700);
         textFail = content.Add(Theme.Slab(Hue.Red, 700, 200, radius: 60)).At(0, 535);

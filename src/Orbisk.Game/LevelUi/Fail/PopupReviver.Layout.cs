@@ -21,7 +21,7 @@ public sealed partial class PopupReviver
     private readonly LossesRow losses;
 
     public PopupReviver()
-        : base(maxFadeAlpha: 0.92f)
+        : base(maxFadeAlpha: 0.97f)
     {
         phaseOne = content.Add(new Widget()).At(0, 290);
         fx = phaseOne.Add(Theme.Rays(820)).Faded(0.8f);

@@ -18,7 +18,7 @@ public abstract partial class PopupLeaveLevel
     private readonly LossesRow losses;
 
     protected PopupLeaveLevel(string title, Button confirm)
-        : base(maxFadeAlpha: 0.94f)
+        : base(maxFadeAlpha: 1)
     {
         btnTapToContinue = content.Add(Theme.TapArea("outside"));
         btnTapToContinue.Add(Theme.Text("Tap to continue")).At(0, -720);

@@ -16,24 +16,24 @@ public sealed class PopupLevelUp : PopupBase<LevelUpPopupData>
     private readonly Particles confetti;
 
     public PopupLevelUp()
-        : base(maxFadeAlpha: 0.94f)
+        : base(maxFadeAlpha: 0.97f)
     {
         cvGroupDeco = content.Add(new Widget()).At(0, 400);
         cvGroupDeco.Add(Theme.Rays(1100)).Faded(0.7f).Spin(16);
         cvGroupDeco.Add(Theme.Icon("bear-cheer", 320)).At(-350, -170).Rotated(8);
         cvGroupDeco.Add(Theme.Icon("hamster-cheer", 280)).At(350, -190).Rotated(-8);
         txtLevel = content
-            .Add(Theme.Icon("exp", 500))
+            .Add(Theme.Icon("level-badge", 500))
             .At(0, 430)
             .Add(Theme.Text("", FontSize.Huge * 1.5f, 280))
-            .At(0, -10);
+            .At(0, 0);
         foreach (var (x, y) in new[] { (-330, 640), (310, 700), (400, 460), (-140, 770), (-430, 470) })
             imgFx.Add(content.Add(Theme.Icon("sparkle", 130)).At(x, y));
         panel = content.Add(Theme.Panel(920, 0, "Level up!")).Pivoted(0.5f, 1).At(0, 60);
         rewardGrid = panel.Add(new Grid(Columns, Theme.Gap)).At(0, -24);
         confetti = Add(Theme.Confetti()).At(0, 450);
         btnTapToContinue = Add(Theme.TapArea("continue"));
-        btnTapToContinue.Add(Theme.Text("Tap to continue", FontSize.Large)).At(0, -860).Throb(1.05f);
+        btnTapToContinue.Add(Theme.Text("Tap to continue", FontSize.Large)).At(0, -700).Throb(1.05f);
         btnTapToContinue.Clicked += OnClickTapToContinue;
     }
 

@@ -32,7 +32,7 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
     private readonly Particles sparkles;
 
     public PopupSpriteSheetChest()
-        : base(maxFadeAlpha: 0.94f)
+        : base(maxFadeAlpha: 0.97f)
     {
         Layer = Layers.OverHeader;
         light = content.Add(Theme.Rays(1100)).At(posStartIc.X, posStartIc.Y).Scaled(0);

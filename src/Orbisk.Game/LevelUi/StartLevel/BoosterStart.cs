@@ -36,6 +36,7 @@ public sealed class BoosterStart : Button
     public event Action? Toggled;
 
     public BoosterType BoosterType { get; }
+    public bool IsUnlocked => DBController.Instance.LEVEL >= LevelUnlock;
     public bool IsSelected => IngameData.BOOSTER_SELECTED.Contains(BoosterType);
 
     private static SettingData.BoosterInventory Inventory => DBController.Instance.BOOSTER_INVENTORY;
@@ -52,8 +53,7 @@ public sealed class BoosterStart : Button
 
     public void Init()
     {
-        bool isOpen = DBController.Instance.LEVEL >= LevelUnlock;
-        (Enabled, imgBooster.Active, gobjLock.Active) = (isOpen, isOpen, !isOpen);
+        (Enabled, imgBooster.Active, gobjLock.Active) = (IsUnlocked, IsUnlocked, !IsUnlocked);
         txtLevelUnlock.Text = $"LV.{LevelUnlock}";
         RefreshUI();
     }

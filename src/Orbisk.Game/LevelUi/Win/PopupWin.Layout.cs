@@ -29,7 +29,7 @@ public sealed partial class PopupWin
     private readonly Widget goPowerupX2Active;
 
     public PopupWin()
-        : base(maxFadeAlpha: 0.94f)
+        : base(maxFadeAlpha: 0.98f)
     {
         var lights = content.Add(new Widget()).At(0, 500).Faded(0.55f);
         lightFx =
@@ -57,11 +57,11 @@ public sealed partial class PopupWin
         goPowerupX2Active = imageGoal
             .Add(Theme.Icon("booster-double", 150))
             .Named("DoubleReward")
-            .At(420, 130)
+            .At(400, 140)
             .Rotated(-12);
 
-        barParent = content.Add(new UiBarWin()).At(0, -430);
-        btnParent = content.Add(new Widget()).At(0, -730);
+        barParent = content.Add(new UiBarWin()).At(0, -470);
+        btnParent = content.Add(new Widget()).At(0, -750);
         btnContinue = btnParent.Add(Theme.Button("continue", "Continue", Hue.Blue, 420, 160)).At(-260, 0);
         btnWatchADS = btnParent.Add(Theme.Button("advert", "Claim x2", Hue.Green, 480, 160, "play-ad")).At(230, 0);
         uiCoinTop = Add(new UiCoinPanelMenu()).AtCorner(Corner.TopLeft, 200, -110);

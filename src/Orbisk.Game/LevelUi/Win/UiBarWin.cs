@@ -9,7 +9,7 @@ public sealed class UiBarWin : Widget
 
     private readonly Image imgGreenBar;
     private readonly Image imgYellowBar;
-    private readonly Image imgHole;
+    private readonly Widget imgHole;
     private readonly List<UiBarNodeWin> listUiBarNodes = [];
     private IReadOnlyList<ELevelType> levelTypes = [];
 
@@ -21,7 +21,9 @@ public sealed class UiBarWin : Widget
         imgGreenBar = Add(new Image(Shapes.Fill(Hue.Green)) { FillAmount = 0 }).Stretch();
         for (int i = 0; i < Nodes; i++)
             listUiBarNodes.Add(Add(new UiBarNodeWin()).At(Size.X * (0.75f * i / (Nodes - 1) - 0.375f), 0));
-        imgHole = Add(Theme.Icon("hole", 84)).At(-Size.X / 2, 84).Hidden();
+        imgHole = Add(new Widget()).At(-Size.X / 2, 96).Hidden();
+        imgHole.Add(Theme.Icon("hole", 104));
+        imgHole.Add(Theme.Icon("bear-face", 70)).At(0, 16).MoveYTo(26, 0.5f, Ease.InOutSine).Yoyo();
     }
 
     public void InitBarNodeState(int firstLevel, IReadOnlyList<ELevelType> kinds)

@@ -13,7 +13,8 @@ public sealed class LevelEndPage : IGalleryPage
             new("end-win-first", () => Level(number: 1).Do(game => game.Goals.Timer = 8).WinToPopup().Advance(2)),
             new(
                 "end-win-doubled",
-                () => Level(_ => IngameData.BOOSTER_SELECTED = [BoosterType.BoosterDoubleReward]).WinToPopup().Advance(2)
+                () =>
+                    Level(_ => IngameData.BOOSTER_SELECTED = [BoosterType.BoosterDoubleReward]).WinToPopup().Advance(2)
             ),
             new("end-win-paying", () => Level(number: 2).WinToPopup().Tap("PopupWin/continue").Advance(1.9)),
             new("end-fail-time", () => Fail(byTime: true)),
