@@ -35,6 +35,7 @@ public sealed class Monkey
             (10, JumpTheClock),
             (6, Relaunch),
             (5, FindWayToPlay),
+            (15, Rest),
         ];
     }
 
@@ -212,6 +213,23 @@ public sealed class Monkey
             Tapped = path => trace?.Invoke($"        looks for the way: {path}"),
         }.FindWayToPlay();
         return "has found a level to play";
+    }
+
+    /// <summary>Once everything has come to rest, a bare screen must have its own controls and true figures.</summary>
+    private string Rest()
+    {
+        if (!IsBare() || !IsBare(after: 3) || !IsBare(after: 3) || !IsBare(after: 1))
+            return "rest";
+        bool isHome = !game.CanSteer;
+        if (game.CanTap("HeaderBar/settings") != isHome || game.CanTap("HeaderBar/lives") != isHome)
+            throw new StuckException($"The header is out of place. {game.Describe()}");
+        if (isHome && HeaderBar.Instance.UiCoinPanelMenu.TxtCoin.Text is var shown && shown != $"{game.Save.COIN}")
+            throw new AuditException($"The header shows {shown} coins of {game.Save.COIN}.");
+        return "rest on a bare screen";
+
+        bool IsBare(double after = 0) =>
+            (game.Advance(after).CanSteer || game.CanTap("LevelPathController/play"))
+            && !Gameplay.UI.CollectItemController.Instance.PopupCollectItem.IsPlaying;
     }
 
     /// <summary>The switches, such as <c>Ads:FailLoads</c>, that make a local service fail.</summary>

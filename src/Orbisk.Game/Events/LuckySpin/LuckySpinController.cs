@@ -29,9 +29,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
 
     public void ShowLuckySpin()
     {
-        IsShowing = true;
-        HeaderBar.Instance.ShowHeaderBar(true, true, true, false, false);
-        HeaderBar.Instance.EnablePlusButtons(false, false);
+        IsShowing = HeaderBar.Instance.ShowsCountersOnly = true;
         luckySpinCollectAni.ShowLuckySpin();
         ShowMilestone(showsFullBar: false);
         spinButtonHandler.SetSpriteButton(isButtonPressed: false);
@@ -99,16 +97,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     protected override void Start() => StartTime();
 
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
-        CollectItemController.Instance.CollectItem(
-            rewards,
-            null,
-            from,
-            0,
-            isShowHeader: false,
-            isHideHeader: false,
-            isEnablePlusBtnCoin: false,
-            isEnablePlusBtnLife: false
-        );
+        CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false);
 
     /// <summary>The first trusted time of each new date gives one free roll. They do not pile up.</summary>
     private async Step StartTime()
@@ -124,9 +113,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
 
     private void Leave()
     {
-        IsShowing = false;
-        HeaderBar.Instance.ShowHeader();
-        HeaderBar.Instance.EnablePlusButtons(true, true);
+        IsShowing = HeaderBar.Instance.ShowsCountersOnly = false;
         luckySpinCollectAni.HideLuckySpin();
         Overlay.ClearAllPosRewardTemp();
         PosItemMainMenu.Instance.RegisterPos();
@@ -149,8 +136,6 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         await Grant(prize, imgSpinHighlight.CanvasPosition);
         blink.Kill();
         imgSpinHighlight.Alpha = 0;
-        // The prize may have raised the profile's level, which closes the wheel under the grant.
-        HeaderBar.Instance.EnablePlusButtons(!IsShowing, !IsShowing);
         TrackingController.Instance.TrackingLuckySpin(
             Spins.SpinAmount,
             $"{prize[0].userRewardType}",
@@ -195,8 +180,6 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             chestType = ChestType.ChestReward,
             isHideHeaderTop = false,
             isShowHeaderTop = false,
-            isEnablePlusBtnCoin = !IsShowing,
-            isEnablePlusBtnLife = !IsShowing,
         };
         ShowMilestone(showsFullBar: false);
         var popup = Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.SpriteSheetChest, data);

@@ -19,10 +19,24 @@ public sealed class HeaderBar : Widget, ISingleton
     public UiCoinPanelMenu UiCoinPanelMenu { get; }
     public LifeView LifeView { get; }
 
+    /// <summary>
+    /// Set by a screen that keeps the counters in view and has its own way out where the cog is. While it holds, no
+    /// late call brings the cog or the plus buttons back.
+    /// </summary>
+    public bool ShowsCountersOnly
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowHeaderBar(true, true, true, true, true);
+            EnablePlusButtons(true, true);
+        }
+    }
+
     public void Init()
     {
-        ShowHeaderBar(true, true, true, true, true);
-        EnablePlusButtons(true, true);
+        ShowsCountersOnly = false;
         UiCoinPanelMenu.Init();
         AvatarMenu.UpdateUserUI(null);
         AvatarMenu.ShowSliderExpBarUI(null);
@@ -40,7 +54,7 @@ public sealed class HeaderBar : Widget, ISingleton
             isShowUserInfo,
             isShowCoin,
             isShowHeart,
-            isShowSetting
+            isShowSetting && !ShowsCountersOnly
         );
 
     public void ShowHeader()
@@ -55,11 +69,11 @@ public sealed class HeaderBar : Widget, ISingleton
         ShowHeaderBar(false, false, false, false, false);
     }
 
-    public void EnableSetting(bool enable) => btnSetting.Active = enable;
+    public void EnableSetting(bool enable) => btnSetting.Active = enable && !ShowsCountersOnly;
 
     public void EnablePlusButtons(bool enablePlusCoin, bool enablePlusHeart)
     {
-        UiCoinPanelMenu.SetPlusLifeActive(enablePlusCoin);
-        LifeView.SetPlusLifeActive(enablePlusHeart);
+        UiCoinPanelMenu.SetPlusLifeActive(enablePlusCoin && !ShowsCountersOnly);
+        LifeView.SetPlusLifeActive(enablePlusHeart && !ShowsCountersOnly);
     }
 }
