@@ -11,6 +11,7 @@ public sealed class Career
     private readonly TestGame game;
     private readonly Random random;
     private readonly Player player;
+    private bool hasFailed;
 
     public Career(TestGame game, int seed)
     {
@@ -40,9 +41,13 @@ public sealed class Career
         {
             if (attempt == GameplayController.Instance)
             {
+                if (hasFailed)
+                    Count("revives");
                 PlayLevel(Mood.Keen);
                 continue;
             }
+            if (level == game.Save.LEVEL)
+                Count(hasFailed ? "losses" : "abandoned");
             attempt = GameplayController.Instance;
             (attempts, level) = (level == game.Save.LEVEL ? attempts + 1 : 1, game.Save.LEVEL);
             if (attempts > MostAttempts)
@@ -82,8 +87,9 @@ public sealed class Career
                 pilot.Steer();
         }
         game.Steer(Vector2.Zero).Frame();
-        if (game.State is GameState.Win or GameState.Fail)
-            Count(game.State == GameState.Win ? "wins" : "fails");
+        hasFailed = game.State == GameState.Fail;
+        if (game.State == GameState.Win)
+            Count("wins");
     }
 
     private void TapABooster()

@@ -14,6 +14,7 @@ public sealed class Monkey
     private readonly Random random;
     private readonly Action<string>? trace;
     private readonly (int Weight, Func<string> Act)[] antics;
+    private readonly Dictionary<string, int> taps = [];
     private int actions;
 
     private Monkey(TestGame game, Random random, Action<string>? trace)
@@ -29,11 +30,11 @@ public sealed class Monkey
             (20, TurnTheWheel),
             (30, StrikeAKey),
             (15, ChangeFocus),
-            (120, MeddleWithTheLevel),
+            (200, MeddleWithTheLevel),
             (6, GoOffline),
             (10, BreakAService),
             (10, JumpTheClock),
-            (6, Relaunch),
+            (4, Relaunch),
             (5, FindWayToPlay),
             (15, Rest),
         ];
@@ -71,11 +72,18 @@ public sealed class Monkey
         if (random.Next(6) == 0)
             return TestGame.FirstLaunch(host, seed);
         int level = random.Next(2) == 0 ? random.Next(2, 25) : random.Next(25, 125);
+        int lives = random.Next(6);
         return TestGame.Launch(
             save =>
             {
                 (save.LEVEL, save.COIN) = (level, random.Next(3) * random.Next(5000));
                 (save.WIN_STREAK, save.SPIN_DATA.SpinAmount) = (random.Next(5), random.Next(level * 2));
+                save.LIFE_TIME_DATA = new()
+                {
+                    LifeCount = lives,
+                    NextLifeRestoreTime = host.UtcNow.ToUnixTimeSeconds() + (5 - lives) * 1800,
+                };
+                UserProfile.DBUserProfileController.Instance.USER_INFO_DATA.AddExpAndLevelUp(random.Next(level * 20));
                 TestGame.GiveToyPieces(random.Next(level * 5));
             },
             host,
@@ -97,14 +105,21 @@ public sealed class Monkey
     {
         if (game.TappableButtons is not { Count: > 0 } buttons)
             return "nothing to tap";
-        var button = Any(buttons);
+        // Left to chance alone it would spend its time among the avatars and never get far.
+        var button = (random.Next(2) == 0 ? new Habits(random).Choose(buttons) : null) ?? LeastTapped(buttons);
         string path = TestGame.PathOf(button);
+        taps[KindOf(button)] = taps.GetValueOrDefault(KindOf(button)) + 1;
         game.Tap(button);
         if (times == 1)
             return $"tap {path}";
         game.Advance(random.NextDouble() * 0.3).TapAt(Input.Pointer);
         return $"double click {path}";
     }
+
+    private Button LeastTapped(List<Button> buttons) =>
+        random.GetItems([.. buttons], 3).MinBy(button => taps.GetValueOrDefault(KindOf(button)))!;
+
+    private static string KindOf(Button button) => string.Concat(TestGame.PathOf(button).Where(c => !char.IsDigit(c)));
 
     private string TapTwoButtons() => $"{TapAButton(times: 1)}, and at once {TapAButton(times: 1)}";
 

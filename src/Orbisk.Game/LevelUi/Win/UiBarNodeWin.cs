@@ -17,7 +17,7 @@ public sealed class UiBarNodeWin : Widget
         imgLock = AddFace(Hue.Grey, "lock");
         imgLevelHard = AddFace(Hue.Red, "skull").Hidden();
         imgLevelBonus = AddFace(Hue.Gold, "coins-3").Hidden();
-        imgLevelPassed = AddFace(Hue.Green, "check").Hidden();
+        imgLevelPassed = AddFace(Hue.Cream, "check").Hidden();
         txtLevelNumber = Add(Theme.Text("", FontSize.Body, 166)).At(0, -100);
     }
 
