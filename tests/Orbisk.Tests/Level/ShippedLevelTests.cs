@@ -59,6 +59,15 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void Going_straight_ahead_opens_the_first_chest_and_the_clock_in_it_adds_time()
+    {
+        using var game = TestGame.EnterLevel(29).AwaitPlay().DriveTo(0, -34).Advance(1).DriveTo(0, -22).Advance(4);
+        float before = game.Goals.Timer;
+        game.Swallow(game.Items.Single(item => item is FoodClock { Active: true }));
+        Assert.InRange(game.Goals.Timer - before, 9, 10);
+    }
+
+    [Fact]
     public void The_check_finds_goals_that_cannot_be_met()
     {
         LevelRecipe[] unwinnable =

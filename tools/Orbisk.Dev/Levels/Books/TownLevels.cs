@@ -229,7 +229,7 @@ public sealed class TownLevels() : LevelBook("town")
                 )
                 .Put(Row(3, 9).At(28, -48).MirrorX(), "house"),
             // The prizes of all six places, together at last.
-            Level(100, "The grand parade", 96, 128, seconds: 80)
+            Level(100, "The grand parade", 96, 128, seconds: 90)
                 .As(Hard)
                 .Prize("hall", 0, -44)
                 .Goals("toys_carousel", "sweets_party_cake", "parcel")
