@@ -84,8 +84,8 @@ public sealed partial class HoleController
                 },
                 Quaternion.Identity
             );
-        // A hole that grows beside a zone can enter it. The block reaches down, or flat items would wedge under it.
-        const float Footing = 1;
+        // A hole that grows beside a zone can enter it. The block is as deep as the shaft, or items wedge under it.
+        const float Footing = 10;
         foreach (var danger in _dangers)
             world.AddBlock(
                 PhysicsLayers.HoleDangerZone,

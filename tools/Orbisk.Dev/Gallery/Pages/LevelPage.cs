@@ -7,8 +7,14 @@ public sealed class LevelPage : IGalleryPage
     public IEnumerable<Shot> Shots =>
         [
             new("level-start", () => TestGame.EnterLevel(1).AwaitPlay().Steer(Vector2.UnitY).Advance(0.55)),
-            .. ((int[])[12, 22, 25, 29]).Select(level => new Shot($"level-first-{level}", () => TestGame.EnterLevel(level).AwaitPlay().Advance(0.8))),
-            .. ((int[])[4, 9, 16, 26, 32, 45, 58, 100]).Select(level => new Shot($"level-play-{level}", () => Playing(level, seconds: 10))),
+            .. ((int[])[12, 22, 25, 29]).Select(level => new Shot(
+                $"level-first-{level}",
+                () => TestGame.EnterLevel(level).AwaitPlay().Advance(0.8)
+            )),
+            .. ((int[])[4, 9, 16, 26, 32, 45, 58, 100]).Select(level => new Shot(
+                $"level-play-{level}",
+                () => Playing(level, seconds: 10)
+            )),
             new("level-kinds", () => Kinds().Advance(0.7)),
             new("level-chest", () => Kinds().DriveTo(0, 4).Advance(0.7).DriveTo(0, 7).Advance(2.3)),
             new("level-bomb", () => Kinds().DriveTo(-3.4f, 4).Advance(1.1)),

@@ -164,7 +164,7 @@ public sealed class FastFoodLevels() : LevelBook("fastfood")
                 .Decor("plate", Column(3, 25.3f), 16)
                 .Put(Column(3, 25.3f), 1.8f, "gold_3")
                 .Put(Ring(10, 6).OnEach(Column(3, 25.3f)).Tall(2), "gold_2"),
-            Level(58, "Skyline", 64, 110, seconds: 75)
+            Level(58, "Skyline", 64, 110, seconds: 80)
                 .Prize("mega_burger", 0, -34)
                 .Goals("sushi", "fries", "chicken_bucket")
                 .Decor("napkin", Grid(2, 4, 24).At(0, 4), 12)

@@ -30,7 +30,7 @@ public sealed class LevelRecipe(int number, string title, string theme, float wi
 
     /// <summary>The big thing to work up to. It is a goal, and the hole starts with it in view.</summary>
     public LevelRecipe Prize(string name, float x = 0, float z = 0) =>
-        Put(Spots.One(x, z), name).Goals(name).Start(x, z - 12);
+        Put(Spots.One(x, z), name).Goals(name).Start(x, z - 9.5f);
 
     /// <summary>Asks for the items of these kinds. On a bonus level all gold is wanted without asking.</summary>
     public LevelRecipe Goals(params string[] names) =>
