@@ -33,6 +33,8 @@ public sealed class RunScene : Scene
         Add(new GameAnalyticController());
         Add(new ApplovinMaxController());
         Add(new AdsController());
+        Add(new DataIAPController());
+        Add(new CoverBuyIAP());
         Add(new OneSignalController());
         Add(new InAppReviewController());
         Add(new ProjectInstaller());

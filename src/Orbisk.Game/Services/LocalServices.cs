@@ -15,6 +15,7 @@ public sealed class LocalServices : Installer
         services.Bind<IAttributionService>(new LocalAttribution());
         services.Bind<IAdNetwork>(Add(new LocalAdNetwork()));
         services.Bind<IConsentService>(Add(new LocalConsentService()));
+        services.Bind<IAppStore>(Add(new LocalAppStore()));
         services.Bind<IPushService>(Add(new LocalPushService()));
         services.Bind<IReviewService>(new LocalReviewService());
     }

@@ -34,6 +34,7 @@ public static class Layers
     public const int OverHeader = 86;
     public const int Tutorial = 90;
     public const int Banner = 100;
+    public const int PurchaseCover = 105;
 
     /// <summary>Full-screen adverts, the store's sheet and other pages of outside services.</summary>
     public const int Service = 110;
