@@ -129,7 +129,7 @@ public sealed class SweetsLevels() : LevelBook("sweets")
                 .Put(Column(56).Lanes(3).At(0, 2), "cupcake", "candy", "cupcake")
                 .Put(Column(3, 5).OnEach(Points((-17, -24), (23, -24), (-17, 20), (23, 20))), "lollipop")
                 .Put(Row(2, 12).At(20, -45).MirrorX(), "pudding", "gumball_machine"),
-            Level(74, "Wedding cake", 76, 100, seconds: 75)
+            Level(74, "Wedding cake", 76, 100, seconds: 70)
                 .Prize("party_cake", 0, -24)
                 .Goals("macaron", "donut", "cake_slice")
                 .Decor("doily", One(0, 14), 40)
@@ -146,7 +146,7 @@ public sealed class SweetsLevels() : LevelBook("sweets")
                     "cupcake"
                 )
                 .Put(Grid(2, 4).At(0, -39), "candy"),
-            Level(75, "Liquorice maze", 84, 112, seconds: 75)
+            Level(75, "Liquorice maze", 84, 112, seconds: 70)
                 .As(Hard)
                 .Prize("party_cake", 0, -36)
                 .Goals("chocolate", "donut", "pudding")

@@ -179,7 +179,7 @@ public sealed class ToyLevels() : LevelBook("toys")
                 .Decor("rug", Corners(28, 42), 14)
                 .Put(Corners(28, 42), "teddy")
                 .Put(Row(4, 8).At(0, 44).MirrorZ(), "train"),
-            Level(82, "Bumper cars", 78, 100, seconds: 110)
+            Level(82, "Bumper cars", 78, 100, seconds: 105)
                 .Prize("carousel", 0, -22)
                 .Goal("run_car", 12)
                 .Goals("drum", "ball")
@@ -203,7 +203,7 @@ public sealed class ToyLevels() : LevelBook("toys")
                 .Put(Disc(6, from: 5), "fruit_apple")
                 .Put(Wave(70, 2.5f, 4).Lanes(3).Turn(90).At(-35, 45).MirrorZ(), "fruit_apple", "duck", "fruit_apple")
                 .Put(Ring(8, 25), "sweets_cake_slice"),
-            Level(84, "Noughts and crosses", 84, 110, seconds: 110)
+            Level(84, "Noughts and crosses", 84, 110, seconds: 105)
                 .Prize("carousel", 0, -38)
                 .Goals("dice", "duck", "train")
                 .Put(
