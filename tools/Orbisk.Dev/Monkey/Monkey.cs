@@ -30,7 +30,7 @@ public sealed class Monkey
             (20, TurnTheWheel),
             (30, StrikeAKey),
             (15, ChangeFocus),
-            (200, MeddleWithTheLevel),
+            (80, MeddleWithTheLevel),
             (6, GoOffline),
             (10, BreakAService),
             (10, JumpTheClock),
@@ -105,6 +105,9 @@ public sealed class Monkey
     {
         if (game.TappableButtons is not { Count: > 0 } buttons)
             return "nothing to tap";
+        // On a bare level the cog is nearly the only button, and would end every level before it began.
+        if (buttons.Exists(button => TestGame.Matches(button, "UiGamePlayController/settings")) && random.Next(12) > 0)
+            return MeddleWithTheLevel();
         // Left to chance alone it would spend its time among the avatars and never get far.
         var button = (random.Next(2) == 0 ? new Habits(random).Choose(buttons) : null) ?? LeastTapped(buttons);
         string path = TestGame.PathOf(button);
@@ -154,22 +157,26 @@ public sealed class Monkey
     private string MeddleWithTheLevel()
     {
         if (!game.CanSteer || Time.IsHalted)
-            return TapAButton(times: 1);
-        switch (random.Next(6))
+            return "wait";
+        switch (random.Next(8))
         {
-            case 0:
+            case 0 or 1:
                 game.Goals.Timer = Math.Min(game.Goals.Timer, random.NextSingle());
                 return "run the clock down";
-            case 1:
+            case 2:
                 game.Steer(AnyPoint()).Advance(2);
                 return "steer and hold";
-            case 2 or 3:
+            case 3 or 4:
                 var items = game.Items.FindAll(item =>
                     item is { IsEarned: false, Active: true } and (Lego or FoodEvent)
                 );
                 items.AddRange(game.Items.Where(item => item is Bomb { IsEarned: false, Active: true }).Take(1));
                 items.Take(random.Next(items.Count + 1)).ToList().ForEach(game.DropIn);
                 return "swallow pieces, keys or a bomb";
+            case 5 when game.TappableButtons.FindAll(button => button is Gameplay.UI.UiBoosterGamePlay) is [_, ..] bar:
+                var booster = Any(bar);
+                game.Tap(booster);
+                return $"tap {booster.Name}";
             default:
                 GameplayController.Instance.OnWinGame();
                 return "win";
