@@ -26,6 +26,7 @@ public sealed class RunScene : Scene
         Add(new CollectItemController());
         Add(new PopupSetting());
         Add(new DailyLoginController());
+        Add(new BattlePassController());
         Add(new JungleChasingController());
         Add(new LocalServices());
         Add(new TrackingController());

@@ -3,31 +3,14 @@ using Orbisk.GamePlay.Event;
 namespace Orbisk;
 
 /// <summary>The shape of the race's small popups: the monkey over a titled panel.</summary>
-public abstract class JungleChasingPanel : EventPopup
+public abstract class JungleChasingPanel(string title, Hue hue, SoundName? sound = null) : MascotPopup("monkey", Hue.Green, title, hue, sound)
 {
-    protected readonly Panel panel;
-
-    protected JungleChasingPanel(string title, Hue hue, SoundName? sound = null)
-        : base(sound: sound)
-    {
-        content.Add(Theme.Rays(800, Hue.Green)).At(0, 520).Spin(20);
-        content.Add(Theme.Icon("monkey", 380)).At(0, 600);
-        panel = content.Add(Theme.Panel(900, 1000, title, hue)).At(0, -140);
-    }
-
     protected static Row RewardRow(JungleChasingData data)
     {
         var row = new Row(2 * Theme.Gap);
         data.rewardData.rewards.ForEach(reward => row.Add(new RewardIcon(reward, 130)));
         return row;
     }
-
-    protected void AddAction(Button button, Action onClick) =>
-        panel.Add(button).At(0, -370).Clicked += () =>
-        {
-            AudioController.Play(SoundName.Click);
-            onClick();
-        };
 }
 
 /// <summary>Shows the prize, then the field; the second press starts the race.</summary>
@@ -140,18 +123,10 @@ public sealed class JungleChasingInfoPopupUI : JungleChasingPanel
     public JungleChasingInfoPopupUI()
         : base("How to race", Hue.Green)
     {
-        (string Icon, string Text)[] rules =
-        [
+        AddPoints(
             ("lily-pad", "Win a level to leap to the next lily pad."),
             ("heart-broken", "Lose, quit or restart a level and you are out."),
-            ("chest-jungle", "Reach the last pad in time to take the treasure."),
-        ];
-        foreach (var (i, (icon, text)) in rules.Index())
-        {
-            var row = panel.Add(Theme.Well(780, 190)).At(0, 290 - i * 214);
-            row.Add(Theme.Icon(icon, 160)).At(-290, 0);
-            row.Add(Theme.Paragraph(text, 540, 160).Aligned(TextAlign.Left)).At(90, 0);
-        }
+            ("chest-jungle", "Reach the last pad in time to take the treasure."));
         AddAction(Theme.Button("close", "Got it", Hue.Blue), Hide);
     }
 }

@@ -30,6 +30,7 @@ public sealed class DBController : Node, ISingleton
     );
     private readonly Stored<SettingData.SpinData> spinData = new(DBKey.SPIN_DATA, () => new());
     private readonly Stored<bool> haveBoughtIAP = new(DBKey.HAVE_BOUGHT_IAP);
+    private readonly Stored<BattlePassData?> battlePassData = new(DBKey.BATTLE_PASS_DATA);
     private readonly Stored<DailyRewardData?> dailyRewardData = new(DBKey.DAILY_REWARD_DATA);
     private readonly Stored<JungleChasingData?> jungleChasingData = new(DBKey.JUNGLE_CHASING_DATA);
     private readonly Stored<OfferwallData> offerwallProdegeData = new(DBKey.OW_PRODEGE_DATA, () => new());
@@ -165,6 +166,12 @@ public sealed class DBController : Node, ISingleton
     {
         get => dailyRewardData.Value;
         set => dailyRewardData.Value = value;
+    }
+
+    public BattlePassData? BATTLE_PASS_DATA
+    {
+        get => battlePassData.Value;
+        set => battlePassData.Value = value;
     }
 
     public JungleChasingData? JUNGLE_CHASING_DATA

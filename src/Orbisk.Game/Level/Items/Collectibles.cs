@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk;
 
 /// <summary>What bonus levels are made of. The goals count its score.</summary>
@@ -28,7 +30,7 @@ public sealed class FoodEvent : FoodHole
     public override void OnEarnedFood()
     {
         base.OnEarnedFood();
-        Gameplay.EventAmount++;
+        BattlePassController.Instance.CollectKeyInGame(Hole.Position, ++Gameplay.EventAmount);
     }
 
     protected override void Start()

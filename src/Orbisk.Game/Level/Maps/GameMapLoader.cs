@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk;
 
 /// <summary>Places a level's items on the stage, and keeps the lists of them for the rest of the level.</summary>
@@ -64,6 +66,7 @@ public sealed partial class GameMapLoader : Spatial, ISingleton
         Place(map.runs, OtherItemParent, runItems);
         Place(map.legos, OtherItemParent, legoItems);
         Place(map.otherItems, OtherItemParent, otherItems);
+        PlaceEventItems(BattlePassController.Existing?.GetAmountItemSpawn() ?? 0);
         player.Position = map.beginnerPosition.ToVector3();
         ui.ParseGoal(map);
     }

@@ -26,6 +26,7 @@ public sealed partial class UiGamePlayController
         gobjBtnNoAds = Add(Theme.IconButton("noAds", "no-ads", Hue.Cream, 112)).AtEdge(Edge.Top, 300, TopLine);
         Add(new SettingButton()).AtEdge(Edge.Top, 442, TopLine);
         panelGoalLego = Add(new UiSideCounter("toy-piece")).AtCorner(Corner.TopRight, UiSideCounter.Parked, SideLine);
+        Add(new BattlePassInGameHolderUI()).AtCorner(Corner.TopRight, UiSideCounter.Parked, SideLine - 160);
 
         panelX2 = Add(Theme.Slab(Hue.Gold, 140, 150))
             .AtCorner(Corner.TopLeft, 106, SideLine)

@@ -1,3 +1,5 @@
+using Orbisk.GamePlay.Event;
+
 namespace Orbisk.Gameplay.UI;
 
 /// <summary>The level's HUD: the clock, the row of goals, the booster bar and what flies to them.</summary>
@@ -13,15 +15,18 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
     {
         gobjBtnNoAds.Active = false;
         InitBooster();
+        BattlePassController.Instance.ResetEventText();
         originPositionHoderBooster = hoderBoosterGamePlay.Position;
         MoveHoderBoosterDown(500, 0);
     }
 
     /// <param name="amountLegoCollect">Toy pieces swallowed in this level so far.</param>
-    public async Step CollectLogoPiece(Vector3 postionLogoPieceWorld, int amountLegoCollect)
+    public Step CollectLogoPiece(Vector3 postionLogoPieceWorld, int amountLegoCollect) => FlyToCounter(panelGoalLego, postionLogoPieceWorld, amountLegoCollect);
+
+    public async Step FlyToCounter(UiSideCounter counter, Vector3 worldPosition, int total)
     {
         var icon = GetFirstUiGoalMove();
-        await panelGoalLego.Collect(icon, postionLogoPieceWorld, amountLegoCollect);
+        await counter.Collect(icon, worldPosition, total);
         AudioController.Play(SoundName.CollectBrick);
         await icon.ScaleTo(0, 0.1f, Ease.InOutQuad);
         ReturnUiGoalToPool(icon);

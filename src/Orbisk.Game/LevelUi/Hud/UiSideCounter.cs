@@ -1,7 +1,7 @@
 namespace Orbisk.Gameplay.UI;
 
 /// <summary>A count that waits beyond the right edge and slides out for as long as things keep flying to it.</summary>
-public sealed class UiSideCounter : Widget
+public class UiSideCounter : Widget
 {
     /// <summary>The offset from the right edge at which to place it.</summary>
     public const float Parked = 140;
@@ -35,8 +35,10 @@ public sealed class UiSideCounter : Widget
         icon.SetImage(target.Sprite, IconSize);
         await icon.MoveAlongPathWithSpeedAsync(path, () => target.CanvasPosition, 1);
         // Flights can land out of order.
-        text.Text = $"{shown = Math.Max(shown, total)}";
+        Show(Math.Max(shown, total));
     }
+
+    protected void Show(int total) => text.Text = $"{shown = total}";
 
     private void SlideOut()
     {

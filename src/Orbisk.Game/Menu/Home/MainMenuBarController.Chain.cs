@@ -40,6 +40,7 @@ public sealed partial class MainMenuBarController
     private async Step ShowOffers()
     {
         await OfferEvent(DailyLoginController.Instance);
+        await OfferEvent(BattlePassController.Instance);
         await OfferEvent(JungleChasingController.Instance);
         if (DBController.Instance.LEVEL == 7)
         {

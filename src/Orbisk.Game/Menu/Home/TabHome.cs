@@ -14,6 +14,7 @@ public sealed class TabHome : MainMenuTabBase
         var events = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
         events.Add(new LuckySpinHomeUI());
         events.Add(new DailyLoginHomeUI());
+        events.Add(new BattlePassHomeUI());
         events.Add(new JungleChasingHomeUI());
 
         var offers = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);

@@ -1,3 +1,4 @@
+using Orbisk.GamePlay.Event;
 using Orbisk.MainMenu.Spin;
 using Orbisk.UserProfile;
 
@@ -113,7 +114,7 @@ public sealed class CollectItemController : Node, ISingleton
     private static void AfterAnimApplyRewardsToDB(List<RewardData> keys)
     {
         foreach (var reward in keys)
-            OwedRewards.Settle(reward);
+            BattlePassController.Instance.AddKey(reward.rewardValue, debt: reward);
     }
 
     private static void ShowLevelUpPopup()

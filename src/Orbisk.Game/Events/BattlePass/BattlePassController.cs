@@ -1,0 +1,183 @@
+using Orbisk.Vask.NetworkTime;
+using static Orbisk.GamePlay.Event.BattlePassState;
+
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>A season-long ladder of rewards, climbed with keys that are found in levels.</summary>
+public sealed class BattlePassController : LiveEventController, ISingleton
+{
+    public const int PremiumKeyFactor = 3;
+
+    public BattlePassData? Data => Save.BATTLE_PASS_DATA;
+    public override int LevelUnlock => config.levelUnlock;
+
+    /// <summary>Seconds left of the season or the break. They run below 0: the phase changes only at the next load.</summary>
+    public long remainSeconds =>
+        Data is null ? 0
+        : Data.state == Waiting ? GetBreakTimeRemain()
+        : GetInProgressTimeRemain();
+
+    private static BattlePassSO config => Content.Load<BattlePassSO>("events/battle-pass.json");
+
+    public long GetInProgressTimeRemain() => Data!.seasonEndUTC - GetCurrentTime();
+
+    public long GetBreakTimeRemain() => GetInProgressTimeRemain() + config.totalBreakTime;
+
+    public bool IsUnlocked() => Data is not null && HasReachedUnlockLevel;
+
+    public bool IsInEventTime() => IsUnlocked() && Data!.state == InProgress && remainSeconds > 0;
+
+    /// <summary>How many keys to place in the level that is about to be played.</summary>
+    public int GetAmountItemSpawn() => IsInEventTime() ? Rng.Range(Data!.amountStartMin, Data.amountStartMax) : 0;
+
+    /// <param name="amount">Keys swallowed in this level so far.</param>
+    public void CollectKeyInGame(Vector3 position, int amount) =>
+        BattlePassInGameHolderUI.Existing?.CollectItems(position, amount);
+
+    public void ResetEventText() => BattlePassInGameHolderUI.Existing?.ResetEventText();
+
+    /// <summary>Adds keys one by one, so that open screens count along.</summary>
+    /// <param name="debt">The owed reward that they come from. Each is struck off once it has counted in full.</param>
+    public async Step AddKey(int amount, RewardData? debt = null)
+    {
+        int factor = Data is { isPremiumPass: true } ? PremiumKeyFactor : 1;
+        for (int step = 1; step <= amount * factor; step++)
+        {
+            if (debt is not null && step % factor == 0 && !OwedRewards.SettleOne(debt))
+                return;
+            if (Data is not { } data)
+                continue;
+            CountKey(data);
+            Log.Info($"Battle pass: current tier: {data.currentTier}");
+            SaveData(data);
+            await Delay(100);
+        }
+    }
+
+    /// <summary>The last reward is not among them.</summary>
+    public List<EventRewardData> GetRewardUnClaimeds() => Data is { } data ? [.. data.tiers.SelectMany(data.Unclaimed)] : [];
+
+    public bool IsCanClaimAnyReward() => GetRewardUnClaimeds().Count > 0;
+
+    /// <summary>The number of the first tier with something to claim, or -1.</summary>
+    public int GetIndexUnClaimed() => Data?.tiers.Find(tier => Data.Unclaimed(tier).Any())?.tierIndex ?? -1;
+
+    public EventRewardData? GetNextFreeRewardData() => Data?.Goal.freeReward;
+
+    public void ClaimReward(Vector2 from, EventRewardData reward, int index, bool isPremium)
+    {
+        if (reward.isClaimed)
+        {
+            Log.Info("[BattlePass] Is claimed");
+            return;
+        }
+        reward.isClaimed = true;
+        GrantAndSave(from, reward, index, isPremium);
+    }
+
+    public void ClaimLastReward(Vector2 from)
+    {
+        if (Data is not { CanClaimLast: true } data)
+            return;
+        data.isClaimLast = true;
+        GrantAndSave(from, data.lastRewards, data.tiers.Count, isPremium: true);
+    }
+
+    public void UnlockPremiumPass()
+    {
+        if (Data is not { } data)
+            return;
+        data.isPremiumPass = true;
+        SaveData(data);
+    }
+
+    public override Step ShowPopup()
+    {
+        if (Data is not { } data || IsShowingPopup)
+            return Step.Done;
+        Log.Info($"battle pass state: {data.state}");
+        if (data.state == Waiting)
+            Open(new BattlePassBreakPopupUI(this));
+        else
+        {
+            Open(new BattlePassMainPopupUI(this, data));
+            if (!IsInEventTime())
+                Open(new BattlePassEndPopupUI());
+        }
+        return Step.Done;
+    }
+
+    public void OnClickInfo()
+    {
+        AudioController.Play(SoundName.Click);
+        Open(new BattlePassInfoPopupUI());
+    }
+
+    public void OnClickUnlockPremium()
+    {
+        AudioController.Play(SoundName.Click);
+        long seconds = Data!.seasonEndUTC - RealTimeHelper.ToUnixTime(Time.UtcNow);
+        if (seconds > 0)
+            Open(new BattlePassBuyProPopupUI(this, seconds));
+    }
+
+    /// <summary>For developers.</summary>
+    public void TestAdd3Keys() => AddKey(3);
+
+    /// <summary>For developers.</summary>
+    public void TestAdd5000Keys() => AddKey(5000);
+
+    protected override void LoadData()
+    {
+        if (Data is { } data)
+            SaveData(CheckUpdateState(data));
+        else if (HasReachedUnlockLevel)
+        {
+            Log.Info("Battle pass first season");
+            IsAutoShowPopup = true;
+            SaveData(NewSeason(InProgress, GetCurrentTime() + config.totalSeassonTime));
+        }
+    }
+
+    private static void SaveData(BattlePassData data) =>
+        EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = data);
+
+    private static BattlePassData NewSeason(BattlePassState state, long seasonEndUTC)
+    {
+        var data = Json.Clone(config.defaultData);
+        (data.state, data.seasonEndUTC) = (state, seasonEndUTC);
+        return data;
+    }
+
+    private static void CountKey(BattlePassData data)
+    {
+        data.currentKeys++;
+        for (; !data.IsAtLastTier && data.currentKeys >= data.Goal.exp; data.currentTier++)
+        {
+            data.currentKeys -= data.Goal.exp;
+            TrackingController.Instance.TrackingBattlePass(data.currentTier, data.isPremiumPass);
+        }
+        // The last tier takes one key more than it asks for, and keeps them.
+        if (data.IsAtLastTier && data.currentKeys > data.Goal.exp)
+            data.currentTier = data.tiers.Count + 1;
+    }
+
+    /// <summary>A season that has ended waits until its rewards are claimed. The next starts where the break ended.</summary>
+    private BattlePassData CheckUpdateState(BattlePassData data)
+    {
+        if (remainSeconds >= 0)
+            return data;
+        if (data.state != Waiting)
+            return IsCanClaimAnyReward() ? data : NewSeason(Waiting, GetCurrentTime());
+        data.seasonEndUTC += config.totalBreakTime + config.totalSeassonTime;
+        data.state = InProgress;
+        return data;
+    }
+
+    private void GrantAndSave(Vector2 from, EventRewardData reward, int index, bool isPremium)
+    {
+        var (data, row) = (Data!, isPremium ? "pro" : "free");
+        Grant(reward.rewards, ItemType.battle_pass, index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}", from);
+        SaveData(data);
+    }
+}

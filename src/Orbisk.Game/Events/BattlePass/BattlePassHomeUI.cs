@@ -1,0 +1,45 @@
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>In a season it shows the keys that the next tier asks for, and what that tier gives.</summary>
+public sealed class BattlePassHomeUI : EventHomeButton
+{
+    private readonly KeyBar inProgressGo;
+    private readonly Widget rewardVisual;
+    private EventRewardData? shownReward;
+    private RewardIcon? rewardIcon;
+
+    public BattlePassHomeUI()
+        : base("pass", "pass-key", EventId.ChangeBattlePass)
+    {
+        inProgressGo = Add(new KeyBar(164, 48)).At(0, -24);
+        rewardVisual = inProgressGo.Add(new Widget()).At(108, 62);
+    }
+
+    protected override BattlePassController Controller => BattlePassController.Instance;
+
+    protected override void CustomAwake() =>
+        (PosItemMainMenu.Instance.targetFlowerGarden, PosItemMainMenu.Instance.targetFlowerGardenScale) = (Icon, this);
+
+    protected override void FreshUI()
+    {
+        long seconds = Controller.remainSeconds;
+        IsLocked = !Controller.IsUnlocked();
+        bool isSeason = !IsLocked && Controller.Data!.state != BattlePassState.Waiting;
+        inProgressGo.Active = isSeason;
+        RedDot.Active = isSeason && Controller.IsCanClaimAnyReward();
+        Icon.Scaled(isSeason ? 0.75f : 1).Y = isSeason ? 32 : 14;
+        Caption.Text =
+            IsLocked ? $"Unlock at level {Controller.LevelUnlock}"
+            : seconds > 0 ? CountdownText.FourStep(seconds)
+            : isSeason ? "Ended"
+            : "Ready";
+        if (!isSeason)
+            return;
+        inProgressGo.Show(Controller.Data!);
+        if (shownReward == Controller.GetNextFreeRewardData())
+            return;
+        shownReward = Controller.GetNextFreeRewardData()!;
+        rewardIcon?.Destroy();
+        rewardIcon = rewardVisual.Add(new RewardIcon(shownReward.rewards[0], 76));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Orbisk.GamePlay.Event;
+
+/// <summary>The ladder. It follows every save of the record, and scrolls to whatever comes next.</summary>
+public sealed partial class BattlePassMainPopupUI : EventPopup
+{
+    private readonly BattlePassController controller;
+    private readonly BattlePassData data;
+
+    /// <summary>A season that introduces itself starts at its grand prize.</summary>
+    private readonly bool startsAtBottom;
+
+    protected override void Start()
+    {
+        EventDispatcher.ListenWhileActive(this, EventId.ChangeBattlePass, _ => FreshUI());
+        if (startsAtBottom)
+            scrollRect.JumpTo(scrollRect.MaxOffset);
+        FreshUI();
+    }
+
+    protected override void Update() => premiumOffer.Active = controller.IsInEventTime() && !data.isPremiumPass;
+
+    private void FreshUI()
+    {
+        tierUIs.ForEach(row => row.Setup(data.currentTier, data.isPremiumPass));
+        keyBar.Show(data);
+        currentTierText.Text = $"{data.Goal.tierIndex}";
+        premiumMark.Active = data.isPremiumPass;
+        lastRewardItem.ShowUI(data.isClaimLast, !data.isClaimLast && !data.CanClaimLast, data.CanClaimLast);
+        lockLineGo.Y = -(data.currentTier - 1) * BattlePassTierUI.Height;
+
+        // The pause keeps the list still under a player who claims one reward after another.
+        int unclaimed = controller.GetIndexUnClaimed();
+        ScrollToIndex(unclaimed < 0 ? data.currentTier : unclaimed, afterSeconds: unclaimed < 0 ? 0 : 1);
+    }
+
+    private void ScrollToIndex(int index, float afterSeconds)
+    {
+        float share = Math.Clamp((float)index / (tierUIs.Count - 1) - 0.07f, 0, 1);
+        scrollRect.KillTweens();
+        scrollRect.Sequence().AppendInterval(afterSeconds).Append(scrollRect.ScrollTo(share * scrollRect.MaxOffset, 1, Ease.OutCubic));
+    }
+}

@@ -1,0 +1,79 @@
+using Orbisk.GamePlay.Event;
+
+namespace Orbisk;
+
+/// <summary>The shape of the pass's small popups: the bunny over a titled panel.</summary>
+public abstract class BattlePassPanel(string title, Hue hue, SoundName? sound = null)
+    : MascotPopup("bunny", Hue.Gold, title, hue, sound);
+
+public sealed class BattlePassBreakPopupUI : BattlePassPanel
+{
+    public BattlePassBreakPopupUI(BattlePassController controller)
+        : base("Battle Pass", Hue.Violet, SoundName.EventBattlePassWaittingPopup)
+    {
+        panel.Add(Theme.Icon("chest-royal", 340)).At(0, 240);
+        string text = controller.remainSeconds > 0 ? "The next season starts in" : "Win a level to start the season";
+        panel.Add(Theme.InkText(text, FontSize.Large)).At(0, -20);
+        panel.Add(new Countdown(() => controller.remainSeconds, CountdownText.TwoStep, "Ready")).At(0, -150).Scaled(1.2f);
+        panel.Add(Theme.Button("close", "Got it", Hue.Blue)).At(0, -370).Clicked += Hide;
+    }
+}
+
+public sealed class BattlePassEndPopupUI : BattlePassPanel
+{
+    public BattlePassEndPopupUI()
+        : base("Season over", Hue.Violet)
+    {
+        panel.Add(Theme.Icon("chest-royal-open", 340)).At(0, 220);
+        const string Text = "Claim the rewards you reached.\nA new season follows soon!";
+        panel.Add(Theme.Paragraph(Text, 800, 220, FontSize.Large)).At(0, -130);
+        AddAction(Theme.Button("continue", "Continue"), Hide);
+    }
+}
+
+public sealed class BattlePassInfoPopupUI : BattlePassPanel
+{
+    public BattlePassInfoPopupUI()
+        : base("How it works", Hue.Violet)
+    {
+        AddPoints(
+            ("pass-key", "Swallow keys, and win the level to keep them."),
+            ("gift", "Keys climb the tiers. Every tier holds a reward."),
+            ("crown", "Premium adds a second reward to every tier.")
+        );
+        AddAction(Theme.Button("close", "Got it", Hue.Blue), Hide);
+    }
+}
+
+/// <summary>Sells the premium pass for as long as the season lasts.</summary>
+public sealed class BattlePassBuyProPopupUI : BattlePassPanel
+{
+    private readonly Func<long> remainSeconds;
+
+    public BattlePassBuyProPopupUI(BattlePassController controller, long remain)
+        : base("Premium Pass", Hue.Gold)
+    {
+        long end = controller.GetCurrentTime() + remain;
+        remainSeconds = () => end - controller.GetCurrentTime();
+        AddPoints(
+            ("crown", "A premium reward on every tier this season."),
+            ("pass-key", $"Every new key counts {BattlePassController.PremiumKeyFactor} times."),
+            ("chest-royal", "The grand prize at the end of the ladder.")
+        );
+        panel.Add(new Countdown(remainSeconds, CountdownText.TwoStep, "Ended")).AtEdge(Edge.Bottom, 0, -70);
+        panel.AddCloseButton().Clicked += OnClickClose;
+    }
+
+    /// <summary>Goes at once, without the animation.</summary>
+    public void OnHide()
+    {
+        Hide();
+        Destroy();
+    }
+
+    protected override void Update()
+    {
+        if (remainSeconds() <= 0)
+            OnHide();
+    }
+}
