@@ -35,7 +35,11 @@ public class BattlePassTests
         Assert.Equal((InProgress, 0), (Data.state, Pass.GetAmountItemSpawn()));
 
         long coins = game.Save.COIN;
-        game.Tap("pass").TapWhenReady("BattlePassEndPopupUI/continue").Advance(0.6).DoubleTap("free/claim").AwaitGrants();
+        game.Tap("pass")
+            .TapWhenReady("BattlePassEndPopupUI/continue")
+            .Advance(0.6)
+            .DoubleTap("free/claim")
+            .AwaitGrants();
         game.TapWhenReady("premium/claim").AwaitGrants();
         Assert.Equal((coins + 450, InProgress), (game.Save.COIN, Data.state));
         Assert.Equal(["claim_1_free", "claim_1_pro"], ClaimsIn(game));
@@ -77,12 +81,15 @@ public class BattlePassTests
         Assert.Equal("2", BattlePassInGameHolderUI.Instance.Descendants().OfType<Label>().Single().Text);
 
         game.WinToPopup().TapWhenReady("PopupWin/continue");
-        game.AdvanceUntil(() =>
-        {
-            if (game.CanTap("AdvertPage/close"))
-                game.Tap("AdvertPage/close");
-            return Data.currentKeys > 0;
-        }, 60);
+        game.AdvanceUntil(
+            () =>
+            {
+                if (game.CanTap("AdvertPage/close"))
+                    game.Tap("AdvertPage/close");
+                return Data.currentKeys > 0;
+            },
+            60
+        );
         Assert.Equal(1, Data.currentKeys);
         game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Advance(1);
         Assert.Equal(2, Data.currentKeys);

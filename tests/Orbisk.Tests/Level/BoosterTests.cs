@@ -67,7 +67,7 @@ public class BoosterTests
             .DriveTo(-12, -12)
             .Advance(3);
         Assert.Equal((GameState.Play, 1), (game.State, game.Goals.DicGoals[Apple]));
-        var left = game.Items.FindAll(item => !item.IsEarned);
+        var left = game.Items.FindAll(item => !item.IsEarned && item is not FoodEvent);
         Assert.Equal(3, left.Count);
         Assert.All(
             left,

@@ -78,7 +78,15 @@ public sealed class BattlePassTierUI : Widget
         premiumItem = AddCell("premium", tier.premiumReward, Hue.Gold, isPremium: true).At(ColumnX, 0);
 
         BattlePassRewardItemUI AddCell(string name, EventRewardData reward, Hue hue, bool isPremium) =>
-            Add(new BattlePassRewardItemUI(name, reward, hue, 380, from => controller.ClaimReward(from, reward, tier.tierIndex, isPremium)));
+            Add(
+                new BattlePassRewardItemUI(
+                    name,
+                    reward,
+                    hue,
+                    380,
+                    from => controller.ClaimReward(from, reward, tier.tierIndex, isPremium)
+                )
+            );
     }
 
     public void Setup(int currentTier, bool isPremiumUnlocked)
@@ -87,7 +95,11 @@ public sealed class BattlePassTierUI : Widget
         currentGo.Active = tier.tierIndex == currentTier;
         lockedGo.Active = !isReached;
         rail.Tint = isReached ? Hue.Green.Top : Palette.Track;
-        mark.Sprite = Shapes.Slab(isReached ? Hue.Green : currentGo.Active ? Hue.Gold : Hue.Grey);
+        mark.Sprite = Shapes.Slab(
+            isReached ? Hue.Green
+            : currentGo.Active ? Hue.Gold
+            : Hue.Grey
+        );
 
         var (free, premium, isOpen) = (tier.freeReward, tier.premiumReward, isReached && isPremiumUnlocked);
         freeItem.ShowUI(free.isClaimed, !isReached, isReached && !free.isClaimed);

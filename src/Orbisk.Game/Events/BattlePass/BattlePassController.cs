@@ -55,7 +55,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     }
 
     /// <summary>The last reward is not among them.</summary>
-    public List<EventRewardData> GetRewardUnClaimeds() => Data is { } data ? [.. data.tiers.SelectMany(data.Unclaimed)] : [];
+    public List<EventRewardData> GetRewardUnClaimeds() =>
+        Data is { } data ? [.. data.tiers.SelectMany(data.Unclaimed)] : [];
 
     public bool IsCanClaimAnyReward() => GetRewardUnClaimeds().Count > 0;
 
@@ -177,7 +178,12 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     private void GrantAndSave(Vector2 from, EventRewardData reward, int index, bool isPremium)
     {
         var (data, row) = (Data!, isPremium ? "pro" : "free");
-        Grant(reward.rewards, ItemType.battle_pass, index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}", from);
+        Grant(
+            reward.rewards,
+            ItemType.battle_pass,
+            index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}",
+            from
+        );
         SaveData(data);
     }
 }

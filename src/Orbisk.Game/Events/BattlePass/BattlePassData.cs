@@ -45,7 +45,7 @@ public sealed class BattlePassData : IChecked
         && tiers.Count >= 2
         && tiers.Index().All(at => at.Item is { IsSound: true } && at.Item.tierIndex == at.Index + 1)
         && lastRewards.HasSoundRewards
-        && (currentKeys, currentTier, amountStartMin, amountStartMax) is ( >= 0, >= 1, >= 0, <= 100)
+        && (currentKeys, currentTier, amountStartMin, amountStartMax) is (>= 0, >= 1, >= 0, <= 100)
         && amountStartMin <= amountStartMax
         && currentTier <= tiers.Count + 1;
 

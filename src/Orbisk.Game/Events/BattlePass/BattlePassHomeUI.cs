@@ -12,7 +12,7 @@ public sealed class BattlePassHomeUI : EventHomeButton
         : base("pass", "pass-key", EventId.ChangeBattlePass)
     {
         inProgressGo = Add(new KeyBar(164, 48)).At(0, -24);
-        rewardVisual = inProgressGo.Add(new Widget()).At(108, 62);
+        rewardVisual = inProgressGo.Add(new Widget()).At(124, 14);
     }
 
     protected override BattlePassController Controller => BattlePassController.Instance;

@@ -9,6 +9,8 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
     /// <summary>A season that introduces itself starts at its grand prize.</summary>
     private readonly bool startsAtBottom;
 
+    private int GrandPrizeIndex => tierUIs.Count + 1;
+
     protected override void Start()
     {
         EventDispatcher.ListenWhileActive(this, EventId.ChangeBattlePass, _ => FreshUI());
@@ -30,13 +32,19 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
 
         // The pause keeps the list still under a player who claims one reward after another.
         int unclaimed = controller.GetIndexUnClaimed();
-        ScrollToIndex(unclaimed < 0 ? data.currentTier : unclaimed, afterSeconds: unclaimed < 0 ? 0 : 1);
+        if (unclaimed >= 0)
+            ScrollToIndex(unclaimed, afterSeconds: 1);
+        else
+            ScrollToIndex(data.IsAtLastTier ? GrandPrizeIndex : data.currentTier, afterSeconds: 0);
     }
 
     private void ScrollToIndex(int index, float afterSeconds)
     {
         float share = Math.Clamp((float)index / (tierUIs.Count - 1) - 0.07f, 0, 1);
         scrollRect.KillTweens();
-        scrollRect.Sequence().AppendInterval(afterSeconds).Append(scrollRect.ScrollTo(share * scrollRect.MaxOffset, 1, Ease.OutCubic));
+        scrollRect
+            .Sequence()
+            .AppendInterval(afterSeconds)
+            .Append(scrollRect.ScrollTo(share * scrollRect.MaxOffset, 1, Ease.OutCubic));
     }
 }

@@ -14,7 +14,10 @@ public sealed class BattlePassBreakPopupUI : BattlePassPanel
         panel.Add(Theme.Icon("chest-royal", 340)).At(0, 240);
         string text = controller.remainSeconds > 0 ? "The next season starts in" : "Win a level to start the season";
         panel.Add(Theme.InkText(text, FontSize.Large)).At(0, -20);
-        panel.Add(new Countdown(() => controller.remainSeconds, CountdownText.TwoStep, "Ready")).At(0, -150).Scaled(1.2f);
+        panel
+            .Add(new Countdown(() => controller.remainSeconds, CountdownText.TwoStep, "Ready"))
+            .At(0, -150)
+            .Scaled(1.2f);
         panel.Add(Theme.Button("close", "Got it", Hue.Blue)).At(0, -370).Clicked += Hide;
     }
 }
@@ -25,7 +28,7 @@ public sealed class BattlePassEndPopupUI : BattlePassPanel
         : base("Season over", Hue.Violet)
     {
         panel.Add(Theme.Icon("chest-royal-open", 340)).At(0, 220);
-        const string Text = "Claim the rewards you reached.\nA new season follows soon!";
+        const string Text = "Claim your last rewards.\nA new season follows soon!";
         panel.Add(Theme.Paragraph(Text, 800, 220, FontSize.Large)).At(0, -130);
         AddAction(Theme.Button("continue", "Continue"), Hide);
     }
@@ -38,7 +41,7 @@ public sealed class BattlePassInfoPopupUI : BattlePassPanel
     {
         AddPoints(
             ("pass-key", "Swallow keys, and win the level to keep them."),
-            ("gift", "Keys climb the tiers. Every tier holds a reward."),
+            ("gift", "Keys climb the tiers, and each has a reward."),
             ("crown", "Premium adds a second reward to every tier.")
         );
         AddAction(Theme.Button("close", "Got it", Hue.Blue), Hide);
@@ -57,7 +60,7 @@ public sealed class BattlePassBuyProPopupUI : BattlePassPanel
         remainSeconds = () => end - controller.GetCurrentTime();
         AddPoints(
             ("crown", "A premium reward on every tier this season."),
-            ("pass-key", $"Every new key counts {BattlePassController.PremiumKeyFactor} times."),
+            ("pass-key", $"Every new key you win counts {BattlePassController.PremiumKeyFactor} times."),
             ("chest-royal", "The grand prize at the end of the ladder.")
         );
         panel.Add(new Countdown(remainSeconds, CountdownText.TwoStep, "Ended")).AtEdge(Edge.Bottom, 0, -70);

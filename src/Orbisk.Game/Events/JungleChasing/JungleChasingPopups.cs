@@ -3,7 +3,8 @@ using Orbisk.GamePlay.Event;
 namespace Orbisk;
 
 /// <summary>The shape of the race's small popups: the monkey over a titled panel.</summary>
-public abstract class JungleChasingPanel(string title, Hue hue, SoundName? sound = null) : MascotPopup("monkey", Hue.Green, title, hue, sound)
+public abstract class JungleChasingPanel(string title, Hue hue, SoundName? sound = null)
+    : MascotPopup("monkey", Hue.Green, title, hue, sound)
 {
     protected static Row RewardRow(JungleChasingData data)
     {
@@ -126,7 +127,8 @@ public sealed class JungleChasingInfoPopupUI : JungleChasingPanel
         AddPoints(
             ("lily-pad", "Win a level to leap to the next lily pad."),
             ("heart-broken", "Lose, quit or restart a level and you are out."),
-            ("chest-jungle", "Reach the last pad in time to take the treasure."));
+            ("chest-jungle", "Reach the last pad in time to take the treasure.")
+        );
         AddAction(Theme.Button("close", "Got it", Hue.Blue), Hide);
     }
 }

@@ -20,7 +20,12 @@ public sealed class BattlePassPage : IGalleryPage
         TestGame.InSeason(tier: 11, claimed: 8).Do(_ => BattlePassController.Instance.AddKey(4)).Advance(1);
 
     private static TestGame AfterTheSeason(int claimed) =>
-        TestGame.InSeason(claimed: claimed).Relaunch(TimeSpan.FromDays(15), SceneType.MainMenu).SettleAtHome().Tap("pass").Advance(0.8);
+        TestGame
+            .InSeason(claimed: claimed)
+            .Relaunch(TimeSpan.FromDays(15), SceneType.MainMenu)
+            .SettleAtHome()
+            .Tap("pass")
+            .Advance(0.8);
 
     private static TestGame KeySwallowed()
     {
