@@ -97,14 +97,18 @@ public class BattlePassTests
     }
 
     [Fact]
-    public void The_grand_prize_needs_the_premium_pass_and_is_paid_once()
+    public void The_grand_prize_needs_the_premium_pass_bought_and_is_paid_once()
     {
         using var game = TestGame.InSeason(30, claimed: 29).Tap("pass").Advance(2);
         Assert.False(game.IsShowing("last/claim"));
         long coins = game.Save.COIN;
         Data.tiers.ForEach(tier => tier.premiumReward.isClaimed = true);
-        Pass.UnlockPremiumPass();
-        game.Frame().DoubleTap("last/claim").AwaitGrants();
+        game.Tap("premium").TapWhenReady("zv_flower_pass/buy").TapWhenReady("PurchaseSheet/cancel").Advance(1);
+        Assert.False(Data.isPremiumPass);
+        game.Tap("zv_flower_pass/buy").TapWhenReady("PurchaseSheet/buy").Advance(2);
+        Assert.Equal((true, true, false), (Data.isPremiumPass, game.Save.HAVE_BOUGHT_IAP, game.CanTap("premium")));
+
+        game.DoubleTap("last/claim").AwaitGrants();
         Assert.Equal((coins + 3000, false), (game.Save.COIN, game.IsShowing("last/claim")));
         Assert.Equal(["claim_last_pro"], ClaimsIn(game));
     }

@@ -64,6 +64,7 @@ public sealed class BattlePassBuyProPopupUI : BattlePassPanel
             ("chest-royal", "The grand prize at the end of the ladder.")
         );
         panel.Add(new Countdown(remainSeconds, CountdownText.TwoStep, "Ended")).AtEdge(Edge.Bottom, 0, -70);
+        panel.Add(new ItemIAPBattlePass(this)).At(0, -370);
         panel.AddCloseButton().Clicked += OnClickClose;
     }
 

@@ -1,0 +1,29 @@
+using Orbisk.GamePlay.Event;
+
+namespace Orbisk;
+
+/// <summary>The premium pass's buy button.</summary>
+public sealed class ItemIAPBattlePass : ItemIAPBase
+{
+    private readonly BattlePassBuyProPopupUI battlePassBuyProPopupUI;
+
+    public ItemIAPBattlePass(BattlePassBuyProPopupUI popup)
+        : base(ProductID.zv_flower_pass, 480, 150)
+    {
+        battlePassBuyProPopupUI = popup;
+        Add(BuyButton(Size.X, Size.Y));
+    }
+
+    public void ClosePopupBattlePass() => battlePassBuyProPopupUI.OnHide();
+
+    protected override void Start() => SetUp(new PurchaseBattlePass(ClosePopupBattlePass));
+}
+
+public sealed class PurchaseBattlePass(Action earnIap) : PurchaseHandler
+{
+    protected override void Grant(ProductID productID, ModelIAPData pack)
+    {
+        BattlePassController.Instance.UnlockPremiumPass();
+        earnIap();
+    }
+}
