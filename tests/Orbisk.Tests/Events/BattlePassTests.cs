@@ -124,6 +124,14 @@ public class BattlePassTests
         Assert.True(game.Tap("close").Advance(0.6).CanTap("settings"));
     }
 
+    [Fact]
+    public void A_purchase_that_outlasts_the_season_is_still_delivered()
+    {
+        using var game = TestGame.InSeason().Tap("pass").TapWhenReady("premium").TapWhenReady("zv_flower_pass/buy");
+        game.Advance(1).Sleep(TimeSpan.FromDays(15)).TapWhenReady("PurchaseSheet/buy").Advance(2);
+        Assert.True(game.CanTap("premium/claim"));
+    }
+
     private static IEnumerable<string?> ClaimsIn(TestGame game) =>
         game.Sent("Source:Coin").Where(sent => sent["item_type"] == "battle_pass").Select(sent => sent["item_id"]);
 }
