@@ -64,6 +64,10 @@ public class DamagedSaveTests
             Assert.DoesNotContain(Played.Value.Keys, other => other != key && host.Storage.Get(other) is null);
             Assert.True(key == DBKey.LEVEL || game.Save.LEVEL == 62);
             Assert.True(key == DBKey.COIN || game.Save.COIN >= (long)Played.Value[DBKey.COIN]);
+
+            TestGame.Serving(Json.Write(Fixture.Orchard), host: host);
+            new Player(game.Relaunch(scene: SceneType.GamePlay), new Random(1)).FindWayToPlay();
+            game.Swallow(game.Items.Find(item => item is Lego)!).WinToPopup();
         }
         catch (Exception e)
         {
