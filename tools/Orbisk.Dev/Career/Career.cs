@@ -105,6 +105,8 @@ public sealed class Career
     {
         if (path.EndsWith("AdvertPage/close") || path.EndsWith("AdvertPage/continue"))
             Count("adverts");
+        else if (path.EndsWith("PurchaseSheet/buy"))
+            Count("purchases");
         if (random.NextDouble() > 0.015)
             return;
         Count("relaunches");
