@@ -21,7 +21,8 @@ internal static class DesktopGame
         using var window = new GameWindow(size);
         using var audio = SdlAudio.Open();
         var device = new DesktopDevice(DesktopDevice.Describe(window), settings, DesktopDevice.OpenInSystem);
-        var host = new Host(storage, audio, device, content, folder, settings, diagnostics);
+        var save = new SealedStorage(storage, folder.PathOf(SealedStorage.KeyFileName), diagnostics.Notice);
+        var host = new Host(save, audio, device, content, folder, settings, diagnostics);
 
         using var runtime = new Runtime(host, seed: Random.Shared.Next());
         OrbiskGame.Launch(runtime, sideScene);

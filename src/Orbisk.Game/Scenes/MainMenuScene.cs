@@ -18,6 +18,7 @@ public sealed class MainMenuScene : Scene
         Add(new LuckySpinController());
         Add(new Gameplay.UI.PopupController());
         Add(new UserProfileManager());
+        Add(new OfferwallRewardPopup());
         Add(new UITutorialController());
     }
 }

@@ -38,6 +38,10 @@ public sealed class RunScene : Scene
         Add(new CoverBuyIAP());
         Add(new OneSignalController());
         Add(new InAppReviewController());
+        Add(new LoginController());
+        Add(new BitLabController());
+        Add(new MCOfferwallCallback());
+        Add(new OfferwallNotificationSystem());
         Add(new ProjectInstaller());
     }
 }

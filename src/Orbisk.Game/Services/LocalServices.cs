@@ -17,6 +17,8 @@ public sealed class LocalServices : Installer
         services.Bind<IConsentService>(Add(new LocalConsentService()));
         services.Bind<IAppStore>(Add(new LocalAppStore()));
         services.Bind<IPushService>(Add(new LocalPushService()));
+        services.Bind<ISurveyWall>(Add(new LocalSurveyWall()));
+        services.Bind<IWebOfferwall>(Add(new LocalWebOfferwall()));
         services.Bind<IReviewService>(new LocalReviewService());
     }
 }

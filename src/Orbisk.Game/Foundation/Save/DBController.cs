@@ -35,7 +35,7 @@ public sealed class DBController : Node, ISingleton
     private readonly Stored<JungleChasingData?> jungleChasingData = new(DBKey.JUNGLE_CHASING_DATA);
     private readonly Stored<OfferwallData> offerwallProdegeData = new(DBKey.OW_PRODEGE_DATA, () => new());
     private readonly Stored<OfferwallUserInfo> offerwallUserInfo = new(DBKey.OW_USER_INFO, () => new());
-    private readonly Stored<double> owVcData = new(DBKey.OW_VC_DATA, () => 0, n => n >= 0);
+    private readonly Stored<double> owVcData = new(DBKey.OW_VC_DATA, () => 0);
     private readonly Stored<IAPBonusTime> iapBonusTime = new(DBKey.IAP_BONUS_TIME, () => new());
     private readonly Stored<FreeReviveInDay> freeReviveInDay = new(DBKey.FREE_REVIVE_IN_DAY, () => new());
     private readonly Stored<BalloonFestivalInDB> balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new());

@@ -89,6 +89,8 @@ public sealed class OfferwallUserInfo
 {
     public string uuid = "";
     public string token = "";
+
+    public bool IsRegistered => uuid != "" && token != "";
 }
 
 public sealed class IAPBonusTime : IChecked

@@ -32,7 +32,7 @@ public sealed partial class MenuCollection
         buttonChestReward.Clicked += OnClickChestRewardButton;
 
         scrollRect = Add(
-                new ScrollList("toys", Canvas.Width - 2 * Theme.Margin, 290, hoderUiLegoMenu, isHorizontal: true)
+                new ScrollList("toys", Canvas.Width - Theme.Gap, 290, hoderUiLegoMenu, isHorizontal: true)
             )
             .At(0, -565);
     }

@@ -30,6 +30,7 @@ public interface IAttributionService
 {
     void Event(string name, params Field[] attributes);
     void AdRevenue(string adPlatform, string currency, AdInfo ad);
+    void AdRevenue(string adPlatform, string currency, double revenue, string adUnitId, string adType, string networkName);
 }
 
 public enum ProgressionStatus

@@ -93,4 +93,7 @@ public sealed class LocalAttribution : IAttributionService
             ("network_name", ad.NetworkName),
             ("placement", ad.Placement)
         );
+
+    public void AdRevenue(string adPlatform, string currency, double revenue, string adUnitId, string adType, string networkName) =>
+        Journal.Attribution.Write("revenue","ad_revenue",("ad_platform", adPlatform),("currency", currency),("revenue", revenue),("ad_unit_id", adUnitId),("ad_type", adType),("network_name", networkName));
 }

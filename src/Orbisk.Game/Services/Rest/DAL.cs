@@ -1,0 +1,79 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Orbisk.Rest.API;
+
+public static class HttpMethod
+{
+    public const string GET = "GET";
+    public const string POST = "POST";
+    public const string PUT = "PUT";
+    public const string DELETE = "DELETE";
+    public const string PATCH = "PATCH";
+}
+
+/// <summary>An answer, or the message of whatever went wrong instead.</summary>
+public sealed record ResponseResult<T>(T? Data, string? Error);
+
+/// <summary>
+/// The transport to the game's server at <c>Rest:BaseAddress</c>; with none set, <see cref="LocalServer"/> answers. A
+/// failure never escapes a call: it comes back as the result's error, on the main thread like every answer.
+/// </summary>
+public sealed class DAL
+{
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    public static string BaseUrl => Setting.Text("Rest:BaseAddress");
+
+    public async Step<ResponseResult<T>> Request<T>(
+        string method,
+        string body,
+        string endpoint,
+        Dictionary<string, string>? headers,
+        Dictionary<string, string>? query = null
+    )
+    {
+        try
+        {
+            var address = new Uri(BaseAddress(), query is { Count: > 0 } ? UriHelper.BuildUri($"api/{endpoint}", query) : $"api/{endpoint}");
+            string answer = await Runtime.Current.Persistent.WaitFor(Exchange(address, method, body, headers ?? []));
+            return new(JsonSerializer.Deserialize<T>(answer), null);
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or JsonException or UriFormatException)
+        {
+            if (query is null)
+                Log.Error($"request error: {e.Message}");
+            return new(default, e.Message);
+        }
+    }
+
+    /// <summary>Credentials travel in the headers, so they go only over TLS or to this machine.</summary>
+    private static Uri BaseAddress()
+    {
+        var address = BaseUrl == "" ? LocalServer.Address : new Uri(BaseUrl);
+        return address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+            ? address
+            : throw new UriFormatException("The base address must be https, or http on loopback.");
+    }
+
+    private async Task<string> Exchange(Uri address, string method, string body, Dictionary<string, string> headers)
+    {
+        HttpMessageHandler handler = BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback };
+        using var client = new HttpClient(handler) { Timeout = Timeout };
+        using var request = new HttpRequestMessage(new(method), address);
+        foreach (var (name, value) in headers)
+            request.Headers.TryAddWithoutValidation(name, value);
+        if (body != "")
+            request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+        using var response = await client.SendAsync(request).ConfigureAwait(false);
+        return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+    }
+}
+
+public static class UriHelper
+{
+    public static string BuildUri(string basePath, Dictionary<string, string> queryParams) =>
+        basePath
+        + (basePath.Contains('?') ? "" : "?")
+        + string.Join('&', queryParams.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+}
