@@ -36,7 +36,12 @@ public sealed class SealedStorage(IStorage inner, string keyPath, Action<string>
             box = new byte[NonceSize + TagSize + plain.Length];
         RandomNumberGenerator.Fill(box.AsSpan(0, NonceSize));
         using var cipher = new AesGcm(sealingKey ??= LoadOrMakeKey(), TagSize);
-        cipher.Encrypt(box.AsSpan(0, NonceSize), plain, box.AsSpan(NonceSize + TagSize), box.AsSpan(NonceSize, TagSize));
+        cipher.Encrypt(
+            box.AsSpan(0, NonceSize),
+            plain,
+            box.AsSpan(NonceSize + TagSize),
+            box.AsSpan(NonceSize, TagSize)
+        );
         return Convert.ToBase64String(box);
     }
 
@@ -49,7 +54,12 @@ public sealed class SealedStorage(IStorage inner, string keyPath, Action<string>
         using var cipher = new AesGcm(sealingKey ??= LoadOrMakeKey(), TagSize);
         try
         {
-            cipher.Decrypt(box.AsSpan(0, NonceSize), box.AsSpan(NonceSize + TagSize, plain.Length), box.AsSpan(NonceSize, TagSize), plain);
+            cipher.Decrypt(
+                box.AsSpan(0, NonceSize),
+                box.AsSpan(NonceSize + TagSize, plain.Length),
+                box.AsSpan(NonceSize, TagSize),
+                plain
+            );
             return Encoding.UTF8.GetString(plain);
         }
         catch (AuthenticationTagMismatchException)

@@ -19,14 +19,22 @@ public sealed class RestTests : IDisposable
     {
         using var game = Connected();
         Log.Enabled = true;
-        var (request, registered) = Exchange(game, new BAL().RegisterUser(), Ok("""{"user_id":"u 1","token":"s3cret"}"""));
+        var (request, registered) = Exchange(
+            game,
+            new BAL().RegisterUser(),
+            Ok("""{"user_id":"u 1","token":"s3cret"}""")
+        );
         Assert.StartsWith("POST /api/register-user HTTP/1.1\r\n", request);
         Assert.Contains("\r\nAuthorization: open-sesame\r\n", request);
         Assert.EndsWith("\r\n\r\n{\"package_name\":\"org.example.game\"}", request);
         Assert.Equal((new RegisterUserResponse("u 1", "s3cret"), null), (registered.Data, registered.Error));
 
         var reading = new BAL().GetRewardBitLabResponse("u 1", "s3cret", BAL.PackageName);
-        (request, var totals) = Exchange(game, reading, Ok("""{"user_id":"u 1","app":"a","total_value":12.5,"total_raw":0.25}"""));
+        (request, var totals) = Exchange(
+            game,
+            reading,
+            Ok("""{"user_id":"u 1","app":"a","total_value":12.5,"total_raw":0.25}""")
+        );
         Assert.StartsWith("GET /api/reward?uuid=u%201&package_name=org.example.game HTTP/1.1\r\n", request);
         Assert.Contains("\r\nAccept: application/json\r\nAuthorization: s3cret\r\n", request);
         Assert.Equal((12.5f, 0.25f), (totals.Data.TotalValue, totals.Data.TotalRev));
@@ -69,7 +77,10 @@ public sealed class RestTests : IDisposable
     {
         var (folder, save) = (Directory.CreateTempSubdirectory(), new MemoryStorage());
         string keyPath = Path.Combine(folder.FullName, SealedStorage.KeyFileName);
-        using var game = TestGame.In(() => new Scene(), host: new HeadlessHost { Storage = new SealedStorage(save, keyPath, Assert.Fail) });
+        using var game = TestGame.In(
+            () => new Scene(),
+            host: new HeadlessHost { Storage = new SealedStorage(save, keyPath, Assert.Fail) }
+        );
         string token = game.Advance(1).Save.OW_USER_INFO.token;
         Assert.DoesNotContain(save.Values.Values, value => $"{value}".Contains(token));
         if (!OperatingSystem.IsWindows())
@@ -109,7 +120,10 @@ public sealed class RestTests : IDisposable
         using (var client = server.AcceptSocket())
         {
             var buffer = new byte[4096];
-            while (!request.EndsWith(request.StartsWith("POST") ? "}" : "\r\n\r\n") && client.Receive(buffer) is > 0 and var length)
+            while (
+                !request.EndsWith(request.StartsWith("POST") ? "}" : "\r\n\r\n")
+                && client.Receive(buffer) is > 0 and var length
+            )
                 request += Encoding.UTF8.GetString(buffer, 0, length);
             client.Send(Encoding.UTF8.GetBytes(answer));
         }

@@ -31,9 +31,7 @@ public sealed partial class MenuCollection
         buttonChestReward.Add(Theme.Text("Open!", FontSize.Body, 200)).At(0, -110);
         buttonChestReward.Clicked += OnClickChestRewardButton;
 
-        scrollRect = Add(
-                new ScrollList("toys", Canvas.Width - Theme.Gap, 290, hoderUiLegoMenu, isHorizontal: true)
-            )
+        scrollRect = Add(new ScrollList("toys", Canvas.Width - Theme.Gap, 290, hoderUiLegoMenu, isHorizontal: true))
             .At(0, -565);
     }
 }

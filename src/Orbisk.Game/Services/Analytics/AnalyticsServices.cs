@@ -30,7 +30,14 @@ public interface IAttributionService
 {
     void Event(string name, params Field[] attributes);
     void AdRevenue(string adPlatform, string currency, AdInfo ad);
-    void AdRevenue(string adPlatform, string currency, double revenue, string adUnitId, string adType, string networkName);
+    void AdRevenue(
+        string adPlatform,
+        string currency,
+        double revenue,
+        string adUnitId,
+        string adType,
+        string networkName
+    );
 }
 
 public enum ProgressionStatus

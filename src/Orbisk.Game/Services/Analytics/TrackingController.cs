@@ -20,7 +20,7 @@ public sealed partial class TrackingController : Node, ISingleton
 
     private static DBController Save => DBController.Instance;
     private static Field LevelId => ("level_id", $"{Save.LEVEL}");
-    private static float PercentSolved => 0;
+    private static float PercentSolved => LevelController.Existing?.GetPercentEanedFood() ?? 0;
 
     public void TrackingStartSession()
     {

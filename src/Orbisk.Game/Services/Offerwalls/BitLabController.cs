@@ -39,7 +39,9 @@ public sealed class BitLabController : OfferwallGlue, ISingleton
 
     private async Step StartWall()
     {
-        await WaitUntil(() => GameAnalyticController.Instance.Remote().IsReceivedRemote && LoginController.Instance.IsLogin);
+        await WaitUntil(() =>
+            GameAnalyticController.Instance.Remote().IsReceivedRemote && LoginController.Instance.IsLogin
+        );
         Inject<ISurveyWall>().Init(Setting.Text("Offerwalls:SurveyKey"), Save.OW_USER_INFO.uuid, RewardCallback);
         await Delay(1000);
         await FetchReward();

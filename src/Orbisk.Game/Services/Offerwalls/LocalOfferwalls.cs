@@ -12,7 +12,16 @@ public sealed class LocalSurveyWall : Node, ISurveyWall
     public void Init(string apiKey, string userId, Action<string> onReward) => this.onReward = onReward;
 
     public void Launch() =>
-        Add(new SampleOfferPage("Surveys", "survey", "Which do you like to swallow best?", ["Burgers", "Apples", "Houses"], Coins, "LOCAL_SURVEY_DAY")).Completed += () =>
+        Add(
+            new SampleOfferPage(
+                "Surveys",
+                "survey",
+                "Which do you like to swallow best?",
+                ["Burgers", "Apples", "Houses"],
+                Coins,
+                "LOCAL_SURVEY_DAY"
+            )
+        ).Completed += () =>
         {
             LocalServer.Credit(Coins);
             onReward?.Invoke($"{Coins}");
@@ -39,7 +48,9 @@ public sealed class LocalWebOfferwall : Node, IWebOfferwall
 
     public void Show()
     {
-        var page = Add(new SampleOfferPage("Offers", "offers", "Give the bear a wave.", ["Wave"], Coins, "LOCAL_OFFER_DAY"));
+        var page = Add(
+            new SampleOfferPage("Offers", "offers", "Give the bear a wave.", ["Wave"], Coins, "LOCAL_OFFER_DAY")
+        );
         page.Completed += () => Store.Save(UnreportedKey, Store.LoadDataByKey<int>(UnreportedKey) + Coins);
         page.Closed += () => Closed?.Invoke();
     }
@@ -66,13 +77,18 @@ public sealed class SampleOfferPage : Widget
         Add(Theme.Backdrop("backdrop-shop"));
         var panel = Add(Theme.Panel(940, 1400, title, Hue.Blue)).At(0, -60);
         panel.AddCloseButton().Clicked += Close;
-        panel.Add(new Image(Shapes.Outlined(Palette.Track), 760, 76)).At(0, 550).Add(Theme.Text("Sample offer: nothing is sent anywhere", FontSize.Small, 720));
+        panel
+            .Add(new Image(Shapes.Outlined(Palette.Track), 760, 76))
+            .At(0, 550)
+            .Add(Theme.Text("Sample offer: nothing is sent anywhere", FontSize.Small, 720));
         panel.Add(Theme.Icon(icon, 280)).At(-150, 330);
         panel.Add(new RewardIcon(new RewardData(UserRewardType.Coin, coins), 190, prefix: "+")).At(170, 330);
 
         long today = DateOnly.FromDateTime(Time.LocalNow.Date).DayNumber;
         bool isTaken = Store.LoadDataByKey<long>(dayKey) >= today;
-        panel.Add(Theme.Paragraph(isTaken ? "Done for today. Come back tomorrow!" : task, 800, 180, FontSize.Large)).At(0, 70);
+        panel
+            .Add(Theme.Paragraph(isTaken ? "Done for today. Come back tomorrow!" : task, 800, 180, FontSize.Large))
+            .At(0, 70);
         if (isTaken || answers.Length == 1)
             panel.Add(Theme.Icon(isTaken ? "bear-cheer" : "bear", 400)).At(0, -230);
         var buttons = panel.Add(new Column(Theme.Gap)).Pivoted(0.5f, 0).At(0, -610);

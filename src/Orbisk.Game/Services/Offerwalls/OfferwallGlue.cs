@@ -13,7 +13,11 @@ public abstract class OfferwallGlue : Node
     /// <summary>Says that coins are coming, looks for them in 5 s, and apologises if 5 minutes bring none.</summary>
     protected void ExpectReward()
     {
-        OfferwallNotificationSystem.Instance.Show(true, "Reward is on the way!", "Coins for completed offers will be available soon.");
+        OfferwallNotificationSystem.Instance.Show(
+            true,
+            "Reward is on the way!",
+            "Coins for completed offers will be available soon."
+        );
         refetch?.Kill();
         waitingNotice?.Kill();
         refetch = After(5, RefetchReward);
@@ -29,12 +33,29 @@ public abstract class OfferwallGlue : Node
         waitingNotice?.Kill();
     }
 
-    protected static void ReportRevenue(string adPlatform, double revenue, string adUnitId, string adType, string networkName)
+    protected static void ReportRevenue(
+        string adPlatform,
+        double revenue,
+        string adUnitId,
+        string adType,
+        string networkName
+    )
     {
         Outside.Attribution.AdRevenue(adPlatform, "USD", revenue, adUnitId, "offerwall", networkName);
-        GameAnalyticEvent.Event("impression", ("revenue", revenue), ("currency", "USD"), ("adUnitId", adUnitId), ("adType", adType), ("networkName", networkName));
+        GameAnalyticEvent.Event(
+            "impression",
+            ("revenue", revenue),
+            ("currency", "USD"),
+            ("adUnitId", adUnitId),
+            ("adType", adType),
+            ("networkName", networkName)
+        );
     }
 
     private static void ShowNotificationWhenRewardIsNotCall() =>
-        OfferwallNotificationSystem.Instance.Show(false, "Your reward is still being verified.", "Some offers may take longer to process.");
+        OfferwallNotificationSystem.Instance.Show(
+            false,
+            "Your reward is still being verified.",
+            "Some offers may take longer to process."
+        );
 }

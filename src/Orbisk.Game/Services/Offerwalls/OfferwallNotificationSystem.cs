@@ -20,7 +20,9 @@ public sealed class OfferwallNotificationSystem : Widget, ISingleton
         imgNotificationBackground = tfmNotification.Add(new Image()).Stretch();
         tfmNotification.Add(Theme.Icon("coins-2", 150)).At(-400, 8);
         txtTitle = tfmNotification.Add(Theme.Text("", FontSize.Body, 780).Aligned(TextAlign.Left)).At(80, 58);
-        txtBody = tfmNotification.Add(Theme.Paragraph("", 780, 100, FontSize.Small, onCream: false).Aligned(TextAlign.Left)).At(80, -22);
+        txtBody = tfmNotification
+            .Add(Theme.Paragraph("", 780, 100, FontSize.Small, onCream: false).Aligned(TextAlign.Left))
+            .At(80, -22);
         tfmNotification.Clicked += Hide;
     }
 
@@ -29,7 +31,10 @@ public sealed class OfferwallNotificationSystem : Widget, ISingleton
         imgNotificationBackground.Sprite = Shapes.Slab(isReward ? Hue.Green : Hue.Blue);
         (txtTitle.Text, txtBody.Text, Active) = (title, body, true);
         KillTweens();
-        Sequence().Append(tfmNotification.MoveYTo(inPosY, duration)).AppendInterval(presentDuration / 1000f).OnComplete(Hide);
+        Sequence()
+            .Append(tfmNotification.MoveYTo(inPosY, duration))
+            .AppendInterval(presentDuration / 1000f)
+            .OnComplete(Hide);
     }
 
     public void Hide()

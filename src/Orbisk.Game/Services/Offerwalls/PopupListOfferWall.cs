@@ -18,7 +18,8 @@ public sealed class PopupListOfferWall : PopupBase
             var well = parent.Add(Theme.Well(820, 330));
             well.Add(Theme.Icon(name, 250)).At(-260, 0);
             well.Add(Theme.Paragraph(text, 500, 130)).At(130, 80);
-            well.Add(Theme.Button(name, title, Hue.Green, 420, 130)).At(130, -70).Clicked += name == "survey" ? OnOfferwallProdegeBtnClick : OnOfferwallBtnClick;
+            well.Add(Theme.Button(name, title, Hue.Green, 420, 130)).At(130, -70).Clicked +=
+                name == "survey" ? OnOfferwallProdegeBtnClick : OnOfferwallBtnClick;
             return well;
         }
     }

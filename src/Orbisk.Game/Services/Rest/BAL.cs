@@ -13,14 +13,30 @@ public sealed class BAL
     {
         string body = Json.Write(new Dictionary<string, string> { ["package_name"] = PackageName });
         Log.Info($"[RestAPI] body json:\n{body}");
-        return Transport.Request<RegisterUserResponse>(HttpMethod.POST, body, "register-user", Headers(Setting.Text("Rest:RegisterCredential")));
+        return Transport.Request<RegisterUserResponse>(
+            HttpMethod.POST,
+            body,
+            "register-user",
+            Headers(Setting.Text("Rest:RegisterCredential"))
+        );
     }
 
     /// <summary>Everything that the player has ever earned on the survey wall.</summary>
-    public Step<ResponseResult<RewardBitLabResponse>> GetRewardBitLabResponse(string userId, string token, string packageName) =>
-        Transport.Request<RewardBitLabResponse>(HttpMethod.GET, "", "reward", Headers(token), new() { ["uuid"] = userId, ["package_name"] = packageName });
+    public Step<ResponseResult<RewardBitLabResponse>> GetRewardBitLabResponse(
+        string userId,
+        string token,
+        string packageName
+    ) =>
+        Transport.Request<RewardBitLabResponse>(
+            HttpMethod.GET,
+            "",
+            "reward",
+            Headers(token),
+            new() { ["uuid"] = userId, ["package_name"] = packageName }
+        );
 
-    private static Dictionary<string, string> Headers(string authorization) => new() { ["accept"] = "application/json", ["Authorization"] = authorization };
+    private static Dictionary<string, string> Headers(string authorization) =>
+        new() { ["accept"] = "application/json", ["Authorization"] = authorization };
 }
 
 public readonly record struct RegisterUserResponse(

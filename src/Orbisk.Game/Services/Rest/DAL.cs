@@ -35,11 +35,15 @@ public sealed class DAL
     {
         try
         {
-            var address = new Uri(BaseAddress(), query is { Count: > 0 } ? UriHelper.BuildUri($"api/{endpoint}", query) : $"api/{endpoint}");
+            var address = new Uri(
+                BaseAddress(),
+                query is { Count: > 0 } ? UriHelper.BuildUri($"api/{endpoint}", query) : $"api/{endpoint}"
+            );
             string answer = await Runtime.Current.Persistent.WaitFor(Exchange(address, method, body, headers ?? []));
             return new(JsonSerializer.Deserialize<T>(answer), null);
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or JsonException or UriFormatException)
+        catch (Exception e)
+            when (e is HttpRequestException or TaskCanceledException or JsonException or UriFormatException)
         {
             if (query is null)
                 Log.Error($"request error: {e.Message}");
@@ -58,7 +62,8 @@ public sealed class DAL
 
     private async Task<string> Exchange(Uri address, string method, string body, Dictionary<string, string> headers)
     {
-        HttpMessageHandler handler = BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback };
+        HttpMessageHandler handler =
+            BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback };
         using var client = new HttpClient(handler) { Timeout = Timeout };
         using var request = new HttpRequestMessage(new(method), address);
         foreach (var (name, value) in headers)
@@ -66,7 +71,9 @@ public sealed class DAL
         if (body != "")
             request.Content = new StringContent(body, Encoding.UTF8, "application/json");
         using var response = await client.SendAsync(request).ConfigureAwait(false);
-        return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+        return Encoding.UTF8.GetString(
+            await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false)
+        );
     }
 }
 
@@ -75,5 +82,8 @@ public static class UriHelper
     public static string BuildUri(string basePath, Dictionary<string, string> queryParams) =>
         basePath
         + (basePath.Contains('?') ? "" : "?")
-        + string.Join('&', queryParams.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+        + string.Join(
+            '&',
+            queryParams.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}")
+        );
 }

@@ -24,7 +24,10 @@ public sealed class LocalServer : HttpMessageHandler
         Store.Save(AccountKey, account);
     }
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    ) =>
         Task.FromResult(
             (request.Method.Method, request.RequestUri!.AbsolutePath) switch
             {
@@ -46,7 +49,8 @@ public sealed class LocalServer : HttpMessageHandler
             ? Answer(new RewardBitLabResponse(account.userId, BAL.PackageName, account.coins, TotalRev: 0))
             : new HttpResponseMessage(HttpStatusCode.Unauthorized);
 
-    private static HttpResponseMessage Answer<T>(T body) => new() { Content = new StringContent(JsonSerializer.Serialize(body)) };
+    private static HttpResponseMessage Answer<T>(T body) =>
+        new() { Content = new StringContent(JsonSerializer.Serialize(body)) };
 
     private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 

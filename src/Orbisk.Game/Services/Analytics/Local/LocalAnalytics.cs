@@ -94,6 +94,22 @@ public sealed class LocalAttribution : IAttributionService
             ("placement", ad.Placement)
         );
 
-    public void AdRevenue(string adPlatform, string currency, double revenue, string adUnitId, string adType, string networkName) =>
-        Journal.Attribution.Write("revenue","ad_revenue",("ad_platform", adPlatform),("currency", currency),("revenue", revenue),("ad_unit_id", adUnitId),("ad_type", adType),("network_name", networkName));
+    public void AdRevenue(
+        string adPlatform,
+        string currency,
+        double revenue,
+        string adUnitId,
+        string adType,
+        string networkName
+    ) =>
+        Journal.Attribution.Write(
+            "revenue",
+            "ad_revenue",
+            ("ad_platform", adPlatform),
+            ("currency", currency),
+            ("revenue", revenue),
+            ("ad_unit_id", adUnitId),
+            ("ad_type", adType),
+            ("network_name", networkName)
+        );
 }
