@@ -17,7 +17,8 @@ internal static class DesktopGame
         using var folder = new DataFolder(dataPath);
         var settings = new LayeredSettings(content, folder, Environment.GetEnvironmentVariables());
         var diagnostics = new Diagnostics(folder, errors);
-        using var storage = SqliteStorage.Open(folder.PathOf(SqliteStorage.FileName), diagnostics.Notice);
+        string saveName = SideScenes.NeedsOwnSave(sideScene) ? "demo.db" : SqliteStorage.FileName;
+        using var storage = SqliteStorage.Open(folder.PathOf(saveName), diagnostics.Notice);
         using var window = new GameWindow(size);
         using var audio = SdlAudio.Open();
         var device = new DesktopDevice(DesktopDevice.Describe(window), settings, DesktopDevice.OpenInSystem);

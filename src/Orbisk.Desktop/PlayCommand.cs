@@ -24,7 +24,7 @@ public static class PlayCommand
         };
         scene.Validators.Add(result =>
         {
-            if (result.Tokens is [var name] && !OrbiskGame.SideScenes.ContainsKey(name.Value))
+            if (result.Tokens is [var name] && !SideScenes.All.ContainsKey(name.Value))
                 result.AddError($"There is no scene '{name.Value}'. --scene takes: {SceneNames}.");
         });
 
@@ -51,5 +51,5 @@ public static class PlayCommand
         }
     }
 
-    private static string SceneNames => string.Join(", ", OrbiskGame.SideScenes.Keys);
+    private static string SceneNames => string.Join(", ", SideScenes.All.Keys);
 }

@@ -1,3 +1,4 @@
+using Orbisk.Vask.UnitTest;
 using Orbisk.GamePlay.Event;
 using Orbisk.MainMenuBar;
 using Orbisk.UserProfile;
@@ -11,6 +12,7 @@ public sealed class RunScene : Scene
 {
     public RunScene()
     {
+        Add(new ReleaseCheatTool());
         Add(new DBController());
         Add(new DataUserProfileManager());
         Add(new DBUserProfileController());
@@ -42,6 +44,7 @@ public sealed class RunScene : Scene
         Add(new BitLabController());
         Add(new MCOfferwallCallback());
         Add(new OfferwallNotificationSystem());
+        Add(new GlobalCanvas());
         Add(new ProjectInstaller());
     }
 }

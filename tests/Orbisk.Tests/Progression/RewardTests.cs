@@ -11,7 +11,7 @@ public class RewardTests
         using var game = TestGame.AtHome(save: save => save.LIFE_TIME_DATA.LifeCount = 5);
         List<RewardData> rewards =
         [
-            new(Spin, 5),
+            new(UserRewardType.Spin, 5),
             new(AllBooster, 2),
             new(BoosterInGameMagnet, 1),
             new(HeartInfinite, 90),
@@ -95,7 +95,7 @@ public class RewardTests
         using var game = TestGame.With();
         DBUserProfileController.Instance.USER_INFO_DATA.collectedLevelRewards = [1, 4, 99];
         Assert.Equal(
-            [(Coin, 950), (HeartInfinite, 105), (Spin, 10), (AllBooster, 1)],
+            [(Coin, 950), (HeartInfinite, 105), (UserRewardType.Spin, 10), (AllBooster, 1)],
             UserProfileManager.GetUserLevelRewards().Select(reward => (reward.userRewardType, reward.rewardValue))
         );
     }

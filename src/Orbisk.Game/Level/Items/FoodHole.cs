@@ -114,14 +114,9 @@ public class FoodHole : Model
     /// <summary>Throws the item in an arc, out of reach of physics. It lands with its collider on.</summary>
     public Tween JumpTo(Vector3 landing, float height, float seconds, Ease ease = Ease.OutQuad)
     {
-        var from = Position;
         isInFlight = true;
         rbFood?.IsHeld = true;
-        return this.Animate(
-                seconds,
-                t => Position = Vector3.Lerp(from, landing, t) + Vector3.UnitY * (4 * height * t * (1 - t)),
-                ease
-            )
+        return Tweens.JumpTo(this, landing, height, seconds, ease)
             .OnComplete(() =>
             {
                 isInFlight = false;

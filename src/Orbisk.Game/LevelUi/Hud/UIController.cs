@@ -7,6 +7,8 @@ public sealed class UIController : Node
 
     public UIController()
     {
+        UIMainMenu = Add(new UIMainMenu());
+        UIInGame = Add(new UIInGame());
         Add(new HoleLevelUI());
         Add(new PowerUI());
         Add(new CanvasFloatText());
@@ -14,6 +16,21 @@ public sealed class UIController : Node
         Add(new UiGamePlayController());
     }
 
+    public UIMainMenu UIMainMenu { get; }
+    public UIInGame UIInGame { get; }
+
     /// <summary>Called once the level has loaded and its intro is over.</summary>
-    public void InitMainMenuUI() => canvasLevelInfo.Init();
+    public void InitMainMenuUI()
+    {
+        (UIMainMenu.Active, UIInGame.Active) = (true, false);
+        canvasLevelInfo.Init();
+    }
+
+    public void InitInGameUI() => (UIMainMenu.Active, UIInGame.Active) = (false, true);
 }
+
+/// <summary>The root for what shows only before play.</summary>
+public sealed class UIMainMenu : Widget;
+
+/// <summary>The root for what shows only during a boss battle.</summary>
+public sealed class UIInGame : Widget;

@@ -96,7 +96,7 @@ public sealed class LevelEndPage : IGalleryPage
                     new(HeartInfinite, 30),
                     new(UserRewardType.BoosterTime, 2),
                     new(BoosterInGameMagnet, 1),
-                    new(Spin, 3),
+                    new(UserRewardType.Spin, 3),
                     new(EXP, 100),
                 ],
             }

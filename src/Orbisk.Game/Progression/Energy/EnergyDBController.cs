@@ -1,0 +1,43 @@
+namespace Orbisk.Energy;
+
+public static class EnergyConfig
+{
+    public const int MAX_ENERGY = 20;
+    public const int ENERGY_SPIN = 5;
+    public const int ACCUMULATE = 100;
+
+    /// <summary>Seconds for each unit of the refill.</summary>
+    public const int TIME_COUNT_DOWN_ENERGY = 10;
+}
+
+public static class DBKey
+{
+    public const string ENERGY = "ENERGY";
+    public const string TIME_RETURN_ENERGY = "TIME_RETURN_ENERGY";
+    public const string TIME_OFFLINE = "TIME_OFFLINE";
+    public const string COUNT_SPINT = "COUNT_SPINT";
+}
+
+/// <summary>The energy wheel's store.</summary>
+public sealed class EnergyDBController : Node, ISingleton
+{
+    private readonly Stored<int> energy = new(DBKey.ENERGY, () => EnergyConfig.MAX_ENERGY, value => value >= 0);
+    private readonly Stored<int> countSpint = new(DBKey.COUNT_SPINT, () => 0);
+    private readonly Stored<long> timeReturnEnergy = new(DBKey.TIME_RETURN_ENERGY, () => EnergyTimer.totalTimeTicks);
+    private readonly Stored<long> timeOffline = new(DBKey.TIME_OFFLINE, () => Time.UtcNow.UtcDateTime.Date.Ticks, ticks => ticks >= 0);
+
+    public int ENERGY { get => energy.Value; set => energy.Value = value; }
+
+    /// <summary>Spins claimed so far.</summary>
+    public int COUNT_SPINT { get => countSpint.Value; set => countSpint.Value = value; }
+
+    /// <summary>Ticks left until the next unit.</summary>
+    public long TIME_RETURN_ENERGY { get => timeReturnEnergy.Value; set => timeReturnEnergy.Value = value; }
+
+    /// <summary>The device's UTC time, in ticks, at which the timer last saved.</summary>
+    public long TIME_OFFLINE { get => timeOffline.Value; set => timeOffline.Value = value; }
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}

@@ -1,0 +1,95 @@
+using static System.TimeSpan;
+using static Orbisk.Energy.EnergyConfig;
+
+namespace Orbisk.Energy;
+
+/// <summary>Refills the energy by the device's clock, also for the time that the screen was closed.</summary>
+public sealed class EnergyTimer : Node
+{
+    public const long totalTimeTicks = TIME_COUNT_DOWN_ENERGY * TicksPerSecond;
+
+
+    private EnergyController? energyController;
+    private bool isCounting;
+
+    public event Action<TimeSpan>? ActionUpdateTimeUI;
+
+    /// <summary>Left until the next unit.</summary>
+    public long CurrentTimeTicks { get; private set; }
+
+    private static EnergyDBController Db => EnergyDBController.Instance;
+
+    public void Init(EnergyController controller)
+    {
+        energyController = controller;
+        LoadAppOpenTime();
+        StartCountdown(CurrentTimeTicks);
+    }
+
+    public void LoadAppOpenTime()
+    {
+        long now = Time.UtcNow.UtcTicks, last = Db.TIME_OFFLINE, left = Db.TIME_RETURN_ENERGY;
+        CurrentTimeTicks = left;
+        if (left != totalTimeTicks || Db.ENERGY < MAX_ENERGY)
+        {
+            long elapsed = Math.Abs(now - last);
+            Log.Info($"ticksPassed: {elapsed} : {now} : {last}");
+            if (left < elapsed)
+            {
+                energyController!.AddEnergy(1);
+                ReturnEnergyOffline((int)Math.Min((elapsed - left) / TicksPerSecond, int.MaxValue));
+            }
+            else
+                CurrentTimeTicks = left - elapsed;
+        }
+        if (CurrentTimeTicks < 0)
+            CurrentTimeTicks = totalTimeTicks;
+        Publish();
+    }
+
+    public void ReturnEnergyOffline(int secondsPassed)
+    {
+        var (units, seconds) = Math.DivRem(secondsPassed, TIME_COUNT_DOWN_ENERGY);
+        energyController!.UpdateEnergy(Math.Min(Db.ENERGY + units, MAX_ENERGY));
+        if (Db.ENERGY < MAX_ENERGY)
+            CurrentTimeTicks = totalTimeTicks - seconds * TicksPerSecond;
+    }
+
+    /// <summary>Does nothing while a countdown runs, so the refill never doubles its rate.</summary>
+    public async Step StartCountdown(long ticksLeft = totalTimeTicks)
+    {
+        if (isCounting)
+            return;
+        (isCounting, CurrentTimeTicks) = (true, ticksLeft > 0 ? ticksLeft : totalTimeTicks);
+        ActionUpdateTimeUI?.Invoke(new(CurrentTimeTicks));
+        while (Db.ENERGY < MAX_ENERGY)
+        {
+            await Delay(1000);
+            CurrentTimeTicks -= TicksPerSecond;
+            if (CurrentTimeTicks <= 0)
+            {
+                CurrentTimeTicks = totalTimeTicks;
+                if (Db.ENERGY < MAX_ENERGY)
+                    energyController!.AddEnergy(1);
+            }
+            Publish();
+            Log.Info($"======= StartCountdown - currentTimeTicks: {Db.TIME_RETURN_ENERGY}");
+        }
+        isCounting = false;
+    }
+
+    public void SaveAppOpenTime()
+    {
+        Db.TIME_OFFLINE = Time.UtcNow.UtcTicks;
+        Log.Info($"Off: {Time.UtcNow.UtcDateTime}");
+    }
+
+    protected override void OnDisable() => SaveAppOpenTime();
+
+    private void Publish()
+    {
+        Db.TIME_RETURN_ENERGY = CurrentTimeTicks;
+        SaveAppOpenTime();
+        ActionUpdateTimeUI?.Invoke(new(CurrentTimeTicks));
+    }
+}
