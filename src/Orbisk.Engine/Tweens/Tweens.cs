@@ -114,7 +114,12 @@ public static class Tweens
 
     /// <summary>One arc to a point of the stage.</summary>
     public static Tween JumpTo(this Spatial s, Vector3 landing, float height, float seconds, Ease ease = Default) =>
-        s.Animate(seconds, () => s.Position, (from, t) => s.Position = Vector3.Lerp(from, landing, t) + Vector3.UnitY * (4 * height * t * (1 - t)), ease);
+        s.Animate(
+            seconds,
+            () => s.Position,
+            (from, t) => s.Position = Vector3.Lerp(from, landing, t) + Vector3.UnitY * (4 * height * t * (1 - t)),
+            ease
+        );
 
     /// <summary>A swing that starts at 0, peaks near 1 and dies away to 0.</summary>
     private static float Wobble(float t, float swings) => MathF.Sin(t * swings * MathF.Tau) * (1 - t);

@@ -1,9 +1,9 @@
-using Orbisk.Vask.UnitTest;
 using Orbisk.GamePlay.Event;
 using Orbisk.MainMenuBar;
 using Orbisk.UserProfile;
 using Orbisk.Vask.Ad;
 using Orbisk.Vask.Analytic;
+using Orbisk.Vask.UnitTest;
 
 namespace Orbisk;
 

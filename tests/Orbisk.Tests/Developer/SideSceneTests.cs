@@ -47,12 +47,15 @@ public sealed class SideSceneTests
     [InlineData(19, 3600, "20/20", null)]
     public void Energy_refills_while_the_screen_is_closed(int energy, int secondsAway, string shown, string? countdown)
     {
-        using var game = TestGame.InSideScene("energy", _ =>
-        {
-            Store.Save(Energy.DBKey.ENERGY, energy);
-            Store.Save(Energy.DBKey.TIME_RETURN_ENERGY, 3 * TimeSpan.TicksPerSecond);
-            Store.Save(Energy.DBKey.TIME_OFFLINE, Time.UtcNow.AddSeconds(-secondsAway).UtcTicks);
-        });
+        using var game = TestGame.InSideScene(
+            "energy",
+            _ =>
+            {
+                Store.Save(Energy.DBKey.ENERGY, energy);
+                Store.Save(Energy.DBKey.TIME_RETURN_ENERGY, 3 * TimeSpan.TicksPerSecond);
+                Store.Save(Energy.DBKey.TIME_OFFLINE, Time.UtcNow.AddSeconds(-secondsAway).UtcTicks);
+            }
+        );
 
         Assert.Contains(shown, game.Texts);
         Assert.Equal(countdown, game.Texts.Find(text => text.Contains(':')));
@@ -68,7 +71,10 @@ public sealed class SideSceneTests
         var underPointer = game.Nodes.OfType<ItemSpin>().MaxBy(item => item.CanvasPosition.Y)!;
         game.AdvanceUntil(() => game.CanTap("claim"));
 
-        Assert.Equal(underPointer.Descendants().OfType<Label>().Single().Text, game.Find<ScreenGetRW>()!.Descendants().OfType<Label>().First().Text);
+        Assert.Equal(
+            underPointer.Descendants().OfType<Label>().Single().Text,
+            game.Find<ScreenGetRW>()!.Descendants().OfType<Label>().First().Text
+        );
         Assert.Contains("1/100", game.Tap("claim").Texts);
         Assert.Contains("16/20", game.Texts);
     }

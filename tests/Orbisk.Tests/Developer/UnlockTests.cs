@@ -9,7 +9,13 @@ public sealed class UnlockTests
     [InlineData("1,3,2", "open1", "14132", "open1", true)]
     [InlineData("1,3,2", "open1", "1132", "open1", false)]
     [InlineData("1,3,2", "open1", "132", "OPEN1", false)]
-    public void The_unlock_turns_logging_on_for_exactly_one_launch(string sequence, string code, string taps, string typed, bool unlocks)
+    public void The_unlock_turns_logging_on_for_exactly_one_launch(
+        string sequence,
+        string code,
+        string taps,
+        string typed,
+        bool unlocks
+    )
     {
         using var game = Configured(sequence, code);
 

@@ -26,7 +26,12 @@ public sealed partial class TestGame
             Advance(0.25);
             if (MainMenuBarController.Existing is { IsChainRunning: false } && CanTap("LevelPathController/play"))
                 return Advance(0.25);
-            if (TappableButtons.Find(button => button.Name is "close" or "continue" or "accept" || Matches(button, "OfferwallRewardPopup/claim")) is { } button)
+            if (
+                TappableButtons.Find(button =>
+                    button.Name is "close" or "continue" or "accept" || Matches(button, "OfferwallRewardPopup/claim")
+                ) is
+                { } button
+            )
                 Tap(button);
         }
         throw new TimeoutException($"The home screen does not settle. {Describe()}");

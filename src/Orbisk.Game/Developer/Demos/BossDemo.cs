@@ -7,7 +7,13 @@ public sealed class BossDemo : Scene
     private const float WalkSeconds = 14;
     private const float FlightSeconds = 0.6f;
 
-    private static readonly FoodBulletInfo[] Stock = [new("fruit_apple", 3), new("sweets_donut", 2), new("fastfood_hotdog", 2), new("fruit_watermelon", 1)];
+    private static readonly FoodBulletInfo[] Stock =
+    [
+        new("fruit_apple", 3),
+        new("sweets_donut", 2),
+        new("fastfood_hotdog", 2),
+        new("fruit_watermelon", 1),
+    ];
 
     private readonly string[] rounds = [.. Stock.SelectMany(food => Enumerable.Repeat(food.foodName, food.amount))];
     private readonly Stage stage;
@@ -27,7 +33,14 @@ public sealed class BossDemo : Scene
         var camera = stage.Add(new CameraController(stage.Add(new Model(BossModels.Arena.Mesh))));
         stage.Camera = camera.CurrCamera;
         for (int i = 0; i < 8; i++)
-            stage.Add(new Model(Models.Get("garden_apple_tree")) { LocalPosition = new((i % 2 * 2 - 1) * (5 + i * 0.3f), 0, 3 + i * 2.6f), LocalScale = new(0.4f), CastsShadow = true });
+            stage.Add(
+                new Model(Models.Get("garden_apple_tree"))
+                {
+                    LocalPosition = new((i % 2 * 2 - 1) * (5 + i * 0.3f), 0, 3 + i * 2.6f),
+                    LocalScale = new(0.4f),
+                    CastsShadow = true,
+                }
+            );
 
         var screen = Add(new Widget()).FillLayer(Layers.Screen);
         caption = screen.Add(Theme.Text("Feed it before it arrives!", FontSize.Large, 980)).At(0, 860);
@@ -43,7 +56,8 @@ public sealed class BossDemo : Scene
         Container.Bind<IGameObjectFactory>(new GameObjectFactory(this));
         feed.Clicked += () => Shoot();
         again.Clicked += () => Runtime.Current.LoadScene(() => new BossDemo());
-        boss.Ended += isFull => (caption.Text, feed.Active, again.Active) = (isFull ? "Full up. You win!" : "Too late!", false, true);
+        boss.Ended += isFull =>
+            (caption.Text, feed.Active, again.Active) = (isFull ? "Full up. You win!" : "Too late!", false, true);
     }
 
     protected override void Start() => Open();

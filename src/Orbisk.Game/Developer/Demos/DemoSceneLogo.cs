@@ -31,7 +31,8 @@ public sealed class DemoSceneLogo : Widget
     private void ShowNext()
     {
         var set = LegoDatas[shown = (shown + 1) % LegoDatas.Count];
-        caption.Text = $"Toy {shown + 1}: {set.legoPieces.Count(piece => piece.isCollected)}/{set.legoPieces.Count} pieces";
+        caption.Text =
+            $"Toy {shown + 1}: {set.legoPieces.Count(piece => piece.isCollected)}/{set.legoPieces.Count} pieces";
         controller.SpawnFullLegoInMenuCollection(set.idLego, set.isCollected);
     }
 }

@@ -26,13 +26,38 @@ public sealed class DemoSceneNewUI : Widget
             (KeyCode.E, "Lose", () => Show(PopupType.Fail, MissedGoals, closeAfter: 5)),
             (KeyCode.R, "Hard banner", () => Show(PopupType.LevelHard, closeAfter: 5)),
             (KeyCode.T, "Bonus banner", () => Show(PopupType.LevelBonusCoin, closeAfter: 5)),
-            (KeyCode.Y, "Fail reason", () => Show(PopupType.ReasonFail, new ReasonFailData { IsLoseByBoom = true }, closeAfter: 1)),
-            (KeyCode.A, "Revive", () => Show(PopupType.Reviver, new ReviverData { CoinValueWatchAd = 200, TimeRevive = 30, CoinValueRevive = 100 })),
+            (
+                KeyCode.Y,
+                "Fail reason",
+                () => Show(PopupType.ReasonFail, new ReasonFailData { IsLoseByBoom = true }, closeAfter: 1)
+            ),
+            (
+                KeyCode.A,
+                "Revive",
+                () =>
+                    Show(
+                        PopupType.Reviver,
+                        new ReviverData
+                        {
+                            CoinValueWatchAd = 200,
+                            TimeRevive = 30,
+                            CoinValueRevive = 100,
+                        }
+                    )
+            ),
             (KeyCode.S, "Free coins", () => Show(PopupType.GetFreeCoin, new GetFreeCoinData { CoinValue = 100 })),
             (KeyCode.D2, "Normal intro", () => Hud.Init(SampleGoals, Seconds, ELevelType.Normal)),
             (KeyCode.D3, "Hard intro", () => Hud.Init(SampleGoals, Seconds, ELevelType.Hard)),
             (KeyCode.D4, "Bonus intro", () => Hud.Init(SampleGoals, Seconds, ELevelType.BonusCoins)),
-            (KeyCode.D5, "Toy set", () => Show(PopupType.PopupCollection, new PopupCollectionData { NumLegoPiecesCollected = 300, PopupWinData = Win(levelUser: 0) })),
+            (
+                KeyCode.D5,
+                "Toy set",
+                () =>
+                    Show(
+                        PopupType.PopupCollection,
+                        new PopupCollectionData { NumLegoPiecesCollected = 300, PopupWinData = Win(levelUser: 0) }
+                    )
+            ),
             (KeyCode.D6, "Rating", () => Show(PopupType.PopupRating)),
             (KeyCode.D7, "Restart", () => Show(PopupType.RetryGamePlay, Losses<PopupRetryGamePlayData>())),
             (KeyCode.D8, "Quit", () => Show(PopupType.QuitGamePlay, Losses<PopupQuitGamePlayData>())),
@@ -53,11 +78,14 @@ public sealed class DemoSceneNewUI : Widget
 
     private static UiGamePlayController Hud => UiGamePlayController.Instance;
 
-    private static List<UiGoalData> SampleGoals => [new("123", sprite1, 10), new("234", sprite2, 20), new("ABC", sprite3, 40), new("ZXC", sprite4, 25)];
+    private static List<UiGoalData> SampleGoals =>
+        [new("123", sprite1, 10), new("234", sprite2, 20), new("ABC", sprite3, 40), new("ZXC", sprite4, 25)];
 
-    private static GoalPopupLoseData[] MissedGoals => [new() { spriteGoal = sprite1, goalRemaning = 2 }, new() { spriteGoal = sprite2, goalRemaning = 3 }];
+    private static GoalPopupLoseData[] MissedGoals =>
+        [new() { spriteGoal = sprite1, goalRemaning = 2 }, new() { spriteGoal = sprite2, goalRemaning = 3 }];
 
-    public static Scene Build() => SideScenes.Of(new DemoSceneNewUI(), new UiGamePlayController(), new LegoController(), new PopupController());
+    public static Scene Build() =>
+        SideScenes.Of(new DemoSceneNewUI(), new UiGamePlayController(), new LegoController(), new PopupController());
 
     public Step ShowPopupPreLevel() => Hud.Init([.. preLevelDataMain], Seconds, ELevelType.Normal);
 
@@ -84,7 +112,11 @@ public sealed class DemoSceneNewUI : Widget
         }
     }
 
-    protected override void Start() => ShowPopupPreLevel();
+    protected override void Start()
+    {
+        Hud.Init();
+        ShowPopupPreLevel();
+    }
 
     protected override void Update()
     {
@@ -103,11 +135,26 @@ public sealed class DemoSceneNewUI : Widget
             numStars = 3,
             levelUser = levelUser,
             secondRemaining = 60,
-            levelTypes = [ELevelType.Normal, ELevelType.Hard, ELevelType.BonusCoins, ELevelType.Normal, ELevelType.NewArena],
+            levelTypes =
+            [
+                ELevelType.Normal,
+                ELevelType.Hard,
+                ELevelType.BonusCoins,
+                ELevelType.Normal,
+                ELevelType.NewArena,
+            ],
         };
 
     private static T Losses<T>()
-        where T : LeaveLevelData, new() => new() { legoPieceLost = 10, countStreak = 3, coinLost = 100, heartLost = 1, startLost = 10 };
+        where T : LeaveLevelData, new() =>
+        new()
+        {
+            legoPieceLost = 10,
+            countStreak = 3,
+            coinLost = 100,
+            heartLost = 1,
+            startLost = 10,
+        };
 
     private static bool Show(PopupType type, object? data = null, float? closeAfter = null)
     {

@@ -15,17 +15,38 @@ public sealed class LeftoversDemo : Widget
         Add(Theme.Backdrop("backdrop-garden"));
         popups = Add(new Popups());
         Add(new Widget()).FillLayer(Layers.Header).Add(new CoinPanel()).At(-330, 846);
-        upgrades = [.. new[] { "booster-time", "booster-size", "power-speed" }.Select((icon, i) => Add(new ButtonUpgradeUI(icon)).At(335 * i - 335, 500))];
+        upgrades =
+        [
+            .. new[] { "booster-time", "booster-size", "power-speed" }.Select(
+                (icon, i) => Add(new ButtonUpgradeUI(icon)).At(335 * i - 335, 500)
+            ),
+        ];
 
-        var list = Add(Theme.Panel(920, 1060, "Leftovers", Hue.Violet)).At(0, -340).Add(new Column(Theme.Gap)).At(0, -30);
+        var list = Add(Theme.Panel(920, 1060, "Leftovers", Hue.Violet))
+            .At(0, -340)
+            .Add(new Column(Theme.Gap))
+            .At(0, -30);
         AddOpener("game-over", "Game over", () => popups.ShowPopup(PopupType.GameOver));
         AddOpener("network", "No connection", () => LevelPopups.Instance.ShowPopup(LevelPopupType.PopupNetwork));
         AddOpener("rating", "Rating", () => LevelPopups.Instance.ShowPopup(LevelPopupType.PopupRating));
-        AddOpener("free-coins", "Free coins", () => LevelPopups.Instance.ShowPopup(LevelPopupType.GetFreeCoin, new GetFreeCoinData { CoinValue = 100 }));
-        AddOpener("coin-chest", "Coin chest", () => LevelPopups.Instance.ShowPopup(LevelPopupType.CollectCollectionMenu, new CollectCollectionMenuData { CoinValueReward = 250 }));
+        AddOpener(
+            "free-coins",
+            "Free coins",
+            () => LevelPopups.Instance.ShowPopup(LevelPopupType.GetFreeCoin, new GetFreeCoinData { CoinValue = 100 })
+        );
+        AddOpener(
+            "coin-chest",
+            "Coin chest",
+            () =>
+                LevelPopups.Instance.ShowPopup(
+                    LevelPopupType.CollectCollectionMenu,
+                    new CollectCollectionMenuData { CoinValueReward = 250 }
+                )
+        );
         AddOpener("loading", "Plain loading", () => Add(new Loading()));
 
-        void AddOpener(string name, string text, Action open) => list.Add(Theme.Button(name, text, Hue.Blue, 680, 126)).Clicked += open;
+        void AddOpener(string name, string text, Action open) =>
+            list.Add(Theme.Button(name, text, Hue.Blue, 680, 126)).Clicked += open;
     }
 
     public static Scene Build() => SideScenes.Of(new LeftoversDemo(), new LevelPopups());

@@ -23,7 +23,14 @@ public sealed class RestAPIExample : Widget
     }
 
     protected override void Start() =>
-        Print(earnings, new BAL().GetRewardBitLabResponse(Setting.Text("Rest:TestUser"), Setting.Text("Rest:TestToken"), "com.example.test"));
+        Print(
+            earnings,
+            new BAL().GetRewardBitLabResponse(
+                Setting.Text("Rest:TestUser"),
+                Setting.Text("Rest:TestToken"),
+                "com.example.test"
+            )
+        );
 
     protected override void Update()
     {

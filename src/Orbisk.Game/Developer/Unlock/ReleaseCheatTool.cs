@@ -22,7 +22,10 @@ public sealed class ReleaseCheatTool : Widget, ISingleton
 
     private readonly CheatToolDatabase db = new();
     private readonly string passCodeStr = Setting.Text("Developer:PassCode");
-    private readonly List<int> passCode = [.. Setting.Text("Developer:TapSequence").Where(char.IsAsciiDigit).Select(digit => digit - '0')];
+    private readonly List<int> passCode =
+    [
+        .. Setting.Text("Developer:TapSequence").Where(char.IsAsciiDigit).Select(digit => digit - '0'),
+    ];
     private readonly TextInput inputCode;
     private int index;
     private bool unlock;
@@ -36,12 +39,15 @@ public sealed class ReleaseCheatTool : Widget, ISingleton
 
         this.FillLayer(Layers.Toast);
         var field = new Image(Shapes.Outlined(Color.White, radius: 32)).Stretch();
-        inputCode = Add(new TextInput("code", 900, 130, field, Theme.InkText("", width: 850)) { MaxLength = 64 }).At(0, 600).Hidden();
+        inputCode = Add(new TextInput("code", 900, 130, field, Theme.InkText("", width: 850)) { MaxLength = 64 })
+            .At(0, 600)
+            .Hidden();
         inputCode.Changed += OnInputCodeChangedValue;
         if (!IsConfigured)
             return;
         foreach (int number in Enumerable.Range(1, Buttons))
-            Add(new Button($"unlock{number}", 270, 36) { IsFlat = true }).At(270 * number - 675, 942).Clicked += () => OnEnabledCheatClick(number);
+            Add(new Button($"unlock{number}", 270, 36) { IsFlat = true }).At(270 * number - 675, 942).Clicked += () =>
+                OnEnabledCheatClick(number);
     }
 
     private bool IsConfigured => passCode.Count > 0 && passCodeStr != "";

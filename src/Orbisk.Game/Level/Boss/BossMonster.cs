@@ -120,7 +120,9 @@ public sealed class BossMonster : Spatial
         _ = pose switch
         {
             Pose.IDLE => animBoss.ScaleTo(new Vector3(1.04f, 0.95f, 1.04f), 0.7f).Yoyo(),
-            Pose.START_WALKING => animBoss.Animate(1, t => animBoss.LocalRotation = Euler(0, 0, 9 * float.SinPi(2 * t)), Ease.Linear).Loop(),
+            Pose.START_WALKING => animBoss
+                .Animate(1, t => animBoss.LocalRotation = Euler(0, 0, 9 * float.SinPi(2 * t)), Ease.Linear)
+                .Loop(),
             Pose.START_ATTACK => animBoss.ScaleTo(new Vector3(1.2f, 0.7f, 1.2f), 1).Yoyo(2),
             _ => animBoss.ScaleTo(new Vector3(1.15f, 0.55f, 1.15f), 0.5f, Ease.OutBack),
         };

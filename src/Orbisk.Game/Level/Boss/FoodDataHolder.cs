@@ -23,7 +23,8 @@ public sealed record SOAllFoodData(IReadOnlyList<FoodItemInfo> lstFoodItem)
 /// <summary>Looks up the foods that can be shot at a boss.</summary>
 public sealed class FoodDataHolder(SOAllFoodData soFoodData) : Node
 {
-    public FoodItemInfo? GetFoodItemInfoWithName(string name) => soFoodData.lstFoodItem.FirstOrDefault(food => food.foodName == name);
+    public FoodItemInfo? GetFoodItemInfoWithName(string name) =>
+        soFoodData.lstFoodItem.FirstOrDefault(food => food.foodName == name);
 
     public Mesh? GetFoodMeshWithName(string name) => GetFoodItemInfoWithName(name)?.meshFood;
 

@@ -116,7 +116,8 @@ public class FoodHole : Model
     {
         isInFlight = true;
         rbFood?.IsHeld = true;
-        return Tweens.JumpTo(this, landing, height, seconds, ease)
+        return Tweens
+            .JumpTo(this, landing, height, seconds, ease)
             .OnComplete(() =>
             {
                 isInFlight = false;

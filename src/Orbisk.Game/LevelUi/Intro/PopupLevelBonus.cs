@@ -25,7 +25,7 @@ public sealed class PopupLevelBonus : PopupBase
         base.AnimationShowPopup();
         rays.Spin(12);
         var restingPlace = imgBear.Position;
-        imgBear.Scaled(0.4f).Position = imgSpecialLevel.Position;
+        imgBear.Scaled(0.5f).Position = imgSpecialLevel.Position;
         return Sequence()
             .AppendInterval(0.4f)
             .Append(imgBear.MoveTo(restingPlace, 0.3f, Ease.OutBack))

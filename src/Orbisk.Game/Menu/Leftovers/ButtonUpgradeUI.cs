@@ -36,6 +36,10 @@ public sealed class ButtonUpgradeUI : Widget
         long price = defaultPrice + upPrice * lvl;
         bool canPay = DBController.Instance.COIN >= price;
         (txtPrice.Text, txtLevel.Text) = ($"{price}", $"{type} LVL.{lvl + 1}");
-        (gobjPricePanel.Active, gobjAdsPanel.Active, imgPanel.Sprite) = (canPay, !canPay, canPay ? sprCanUpgrade : sprAds);
+        (gobjPricePanel.Active, gobjAdsPanel.Active, imgPanel.Sprite) = (
+            canPay,
+            !canPay,
+            canPay ? sprCanUpgrade : sprAds
+        );
     }
 }

@@ -21,16 +21,20 @@ public sealed class PopupGameOver : PopupBase
         btnNoThanks.Clicked += OnNoThankClick;
     }
 
-    public override void SetupBerforeShow() => (btnNoThanks.Active, btnNoThanks.Interactable, btnClaimX3.Interactable) = (false, true, true);
+    public override void SetupBerforeShow() =>
+        (btnNoThanks.Active, btnNoThanks.Interactable, btnClaimX3.Interactable) = (false, true, true);
 
     public override void Show(float animationDur, Action? onComplete)
     {
         Inject<AdsController>().CheckFocusAdsShow();
-        base.Show(animationDur, () =>
-        {
-            After(2, () => btnNoThanks.Active = true);
-            onComplete?.Invoke();
-        });
+        base.Show(
+            animationDur,
+            () =>
+            {
+                After(2, () => btnNoThanks.Active = true);
+                onComplete?.Invoke();
+            }
+        );
     }
 
     /// <summary>The popup stays up while the coins fly, and goes with its scene.</summary>
@@ -43,7 +47,8 @@ public sealed class PopupGameOver : PopupBase
     public void OnClaimX3Click()
     {
         AudioController.Play(SoundName.Click);
-        Inject<AdsController>().ShowReward(RewardAdsPos.RW_WIN, () => OnClaimCoin(bonusCoin * 3L), () => OnClaimCoin(bonusCoin));
+        Inject<AdsController>()
+            .ShowReward(RewardAdsPos.RW_WIN, () => OnClaimCoin(bonusCoin * 3L), () => OnClaimCoin(bonusCoin));
     }
 
     public void OnNoThankClick()

@@ -24,18 +24,38 @@ public sealed class EnergyDBController : Node, ISingleton
     private readonly Stored<int> energy = new(DBKey.ENERGY, () => EnergyConfig.MAX_ENERGY, value => value >= 0);
     private readonly Stored<int> countSpint = new(DBKey.COUNT_SPINT, () => 0);
     private readonly Stored<long> timeReturnEnergy = new(DBKey.TIME_RETURN_ENERGY, () => EnergyTimer.totalTimeTicks);
-    private readonly Stored<long> timeOffline = new(DBKey.TIME_OFFLINE, () => Time.UtcNow.UtcDateTime.Date.Ticks, ticks => ticks >= 0);
+    private readonly Stored<long> timeOffline = new(
+        DBKey.TIME_OFFLINE,
+        () => Time.UtcNow.UtcDateTime.Date.Ticks,
+        ticks => ticks >= 0
+    );
 
-    public int ENERGY { get => energy.Value; set => energy.Value = value; }
+    public int ENERGY
+    {
+        get => energy.Value;
+        set => energy.Value = value;
+    }
 
     /// <summary>Spins claimed so far.</summary>
-    public int COUNT_SPINT { get => countSpint.Value; set => countSpint.Value = value; }
+    public int COUNT_SPINT
+    {
+        get => countSpint.Value;
+        set => countSpint.Value = value;
+    }
 
     /// <summary>Ticks left until the next unit.</summary>
-    public long TIME_RETURN_ENERGY { get => timeReturnEnergy.Value; set => timeReturnEnergy.Value = value; }
+    public long TIME_RETURN_ENERGY
+    {
+        get => timeReturnEnergy.Value;
+        set => timeReturnEnergy.Value = value;
+    }
 
     /// <summary>The device's UTC time, in ticks, at which the timer last saved.</summary>
-    public long TIME_OFFLINE { get => timeOffline.Value; set => timeOffline.Value = value; }
+    public long TIME_OFFLINE
+    {
+        get => timeOffline.Value;
+        set => timeOffline.Value = value;
+    }
 
     public static void Delete(string key) => Store.Delete(key);
 

@@ -8,7 +8,6 @@ public sealed class EnergyTimer : Node
 {
     public const long totalTimeTicks = TIME_COUNT_DOWN_ENERGY * TicksPerSecond;
 
-
     private EnergyController? energyController;
     private bool isCounting;
 
@@ -28,7 +27,9 @@ public sealed class EnergyTimer : Node
 
     public void LoadAppOpenTime()
     {
-        long now = Time.UtcNow.UtcTicks, last = Db.TIME_OFFLINE, left = Db.TIME_RETURN_ENERGY;
+        long now = Time.UtcNow.UtcTicks,
+            last = Db.TIME_OFFLINE,
+            left = Db.TIME_RETURN_ENERGY;
         CurrentTimeTicks = left;
         if (left != totalTimeTicks || Db.ENERGY < MAX_ENERGY)
         {

@@ -22,14 +22,19 @@ public sealed partial class SpinController
         Add(Theme.Backdrop("backdrop-carnival"));
         energyController = Add(new EnergyController()).At(-270, 846);
         btnExit = Add(Theme.CloseButton()).At(442, 846);
-        Add(Theme.Slab(Hue.Blue, 680, 140)).At(0, 660).Add(Theme.Text("Energy Wheel", FontSize.Title, 620)).At(0, SlabButton.FaceLift);
+        Add(Theme.Slab(Hue.Blue, 680, 140))
+            .At(0, 660)
+            .Add(Theme.Text("Energy Wheel", FontSize.Title, 620))
+            .At(0, SlabButton.FaceLift);
         var bar = Add(new ProgressBar(600, 68)).At(0, 520);
         bar.Add(Theme.Icon("spin", 110)).AtEdge(Edge.Left);
         (imgFillAccumulate, txtAccumulate) = (bar.Fill, bar.Label);
 
         wheelTransform = Add(Theme.Icon("spin-wheel", 900)).At(0, -80);
         for (int i = 0; i < NUM_SEGMENT; i++)
-            lstItemSpin.Add(wheelTransform.Add(new Widget()).Rotated(i * SegmentDegrees).Add(new ItemSpin(130)).At(0, 295));
+            lstItemSpin.Add(
+                wheelTransform.Add(new Widget()).Rotated(i * SegmentDegrees).Add(new ItemSpin(130)).At(0, 295)
+            );
         Add(Theme.Icon("spin-pointer", 150)).At(0, 356);
 
         btnSpin = Add(Theme.Button("spin", "Spin", Hue.Green, 480, 170)).At(0, -720);

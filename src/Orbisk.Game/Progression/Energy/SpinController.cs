@@ -36,7 +36,9 @@ public sealed partial class SpinController : Widget, ISingleton
         int rounds = Rng.Range(minRounds, maxRounds + 1);
         // Without this a spin of fewer rounds than the last would turn backwards.
         wheelTransform.Rotation %= 360;
-        wheelTransform.RotateTo(-(rounds * 360 + SegmentDegrees * targetSegment), 10, Ease.OutCubic).OnComplete(() => OnSpinComplete());
+        wheelTransform
+            .RotateTo(-(rounds * 360 + SegmentDegrees * targetSegment), 10, Ease.OutCubic)
+            .OnComplete(() => OnSpinComplete());
     }
 
     public int GetTargetSegment()
@@ -59,7 +61,10 @@ public sealed partial class SpinController : Widget, ISingleton
     }
 
     public void UpdateUIAccumulate() =>
-        (txtAccumulate.Text, imgFillAccumulate.FillAmount) = ($"{Db.COUNT_SPINT}/{ACCUMULATE}", Math.Min(1, (float)Db.COUNT_SPINT / ACCUMULATE));
+        (txtAccumulate.Text, imgFillAccumulate.FillAmount) = (
+            $"{Db.COUNT_SPINT}/{ACCUMULATE}",
+            Math.Min(1, (float)Db.COUNT_SPINT / ACCUMULATE)
+        );
 
     public void AddAccumalateCountSpin()
     {
