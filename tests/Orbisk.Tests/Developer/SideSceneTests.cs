@@ -41,8 +41,8 @@ public sealed class SideSceneTests
     }
 
     [Theory]
-    [InlineData(5, 100, "15/20", "00:03")]
-    [InlineData(5, -100, "15/20", "00:03")]
+    [InlineData(5, 100, "15/20", "00:04")]
+    [InlineData(5, -100, "15/20", "00:04")]
     [InlineData(5, 2, "5/20", "00:01")]
     [InlineData(19, 3600, "20/20", null)]
     public void Energy_refills_while_the_screen_is_closed(int energy, int secondsAway, string shown, string? countdown)
@@ -52,7 +52,7 @@ public sealed class SideSceneTests
             _ =>
             {
                 Store.Save(Energy.DBKey.ENERGY, energy);
-                Store.Save(Energy.DBKey.TIME_RETURN_ENERGY, 3 * TimeSpan.TicksPerSecond);
+                Store.Save(Energy.DBKey.TIME_RETURN_ENERGY, TimeSpan.FromSeconds(3.5).Ticks);
                 Store.Save(Energy.DBKey.TIME_OFFLINE, Time.UtcNow.AddSeconds(-secondsAway).UtcTicks);
             }
         );

@@ -4,7 +4,7 @@ namespace Orbisk.Gameplay.UI;
 public sealed class PopupLevelHard : PopupBase
 {
     private const float animationDuration = 0.6f;
-    private const float OffScreen = 0.8f * Canvas.Height;
+    private const float OffScreen = 0.7f * Canvas.Height;
 
     private readonly Widget panelLevelHard;
     private readonly Image rays;

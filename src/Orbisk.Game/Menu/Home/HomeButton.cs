@@ -11,7 +11,7 @@ public class HomeButton : Button
         var slab = Add(Theme.Slab(Hue.Cream, 168, 176)).At(0, 10);
         Icon = slab.Add(Theme.Icon(icon, 124)).At(0, 14);
         padlock = slab.Add(Theme.Icon("lock", 76)).At(44, -18).Hidden();
-        Caption = Add(Theme.Paragraph(caption, 200, 92, FontSize.Small, onCream: false)).At(0, -72);
+        Caption = Add(Theme.Paragraph(caption, 200, 76, FontSize.Small, onCream: false)).At(0, -80);
         RedDot = slab.Add(Theme.RedDot()).AtCorner(Corner.TopRight, -14, -14).Hidden();
     }
 
