@@ -16,6 +16,7 @@ public sealed class MainMenuScene : Scene
         Add(new MainMenuBarController(tabs));
         Add(new PopupMainController());
         Add(new LuckySpinController());
+        Add(new CanvasBalloonFes());
         Add(new Gameplay.UI.PopupController());
         Add(new UserProfileManager());
         Add(new OfferwallRewardPopup());

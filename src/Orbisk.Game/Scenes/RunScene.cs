@@ -30,6 +30,7 @@ public sealed class RunScene : Scene
         Add(new DailyLoginController());
         Add(new BattlePassController());
         Add(new JungleChasingController());
+        Add(new BalloonFesController());
         Add(new LocalServices());
         Add(new TrackingController());
         Add(new FirebaseAnalyticController());

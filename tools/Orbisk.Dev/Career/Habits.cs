@@ -32,6 +32,7 @@ public sealed class Habits(Random random)
         ("cancel", 1),
         ("buy", 1),
         ("premium", 0.5),
+        ("festival", 1),
         ("claim", 200),
         ("start", 60),
         ("roll", 8),

@@ -40,6 +40,7 @@ public sealed partial class MainMenuBarController
     private async Step ShowOffers()
     {
         await OfferEvent(DailyLoginController.Instance);
+        await OfferBalloonFestival();
         await OfferEvent(BattlePassController.Instance);
         await OfferEvent(JungleChasingController.Instance);
         if (DBController.Instance.LEVEL == 7)
@@ -54,6 +55,16 @@ public sealed partial class MainMenuBarController
         await ScreenIsFree();
         if (liveEvent.CheckAutoShow())
             await WaitUntil(() => !liveEvent.IsShowingPopup);
+    }
+
+    private async Step OfferBalloonFestival()
+    {
+        var festival = BalloonFesController.Instance;
+        if (CountOpenHomeScene == 0 || CountOpenHomeScene % 6 != 0 || !festival.IsUnlocked())
+            return;
+        await ScreenIsFree();
+        festival.Show();
+        await WaitUntil(() => !festival.IsShowingPopup);
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ public sealed class TabHome : MainMenuTabBase
         events.Add(new JungleChasingHomeUI());
 
         var offers = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);
+        offers.Add(new UiButtonBalloonHome());
     }
 
     public override void Init(int index)

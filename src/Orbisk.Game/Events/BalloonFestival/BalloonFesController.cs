@@ -1,0 +1,119 @@
+using Orbisk.Vask.NetworkTime;
+
+namespace Orbisk;
+
+/// <summary>Keeps the festival's two-day cycle on trusted time, counts it down and pays its chest.</summary>
+public sealed class BalloonFesController : Node, ISingleton
+{
+    public const int BALLOON_FES_MAX_TOTAL_BALLOONS = 50;
+    public const int LEVEL_UNLOCK = 17;
+
+    private const long CycleMinutes = 2880;
+
+    private readonly BalloonFesData balloonFesData = Content.Load<BalloonFesData>("events/balloon-festival.json");
+    private readonly TrustedClock clock = new();
+
+    /// <summary>Owns the running countdown, so that a new one can end it.</summary>
+    private Node? countdown;
+
+    public bool IsInitialized => clock.HasArrived;
+    public bool IsShowingPopup => CanvasBalloonFes.Existing is { IsOpen: true };
+
+    private static BalloonFestivalInDB Record => DBController.Instance.BALLOON_FESTIVAL_IN_DB;
+
+    public bool IsUnlocked() => DBController.Instance.LEVEL >= LEVEL_UNLOCK;
+
+    /// <summary>Unix seconds on the event clock.</summary>
+    public long GetCurrentTime() => clock.Now;
+
+    /// <summary>A cycle begins only as the home screen is entered, so never under a ladder that is on show.</summary>
+    public async Step SetUp(CanvasBalloonFes screen)
+    {
+        await screen.WaitUntil(() => IsInitialized);
+        CheckStartBalloonFes();
+        screen.InitBalloonFesItems(balloonFesData);
+        screen.SetAllButtonsVisible(false);
+        countdown?.Destroy();
+        await CountDown(countdown = Add(new Node()));
+    }
+
+    /// <summary>Opens the screen, even after the cycle's end. Until the trusted time arrives there is no ladder to show.</summary>
+    public void Show()
+    {
+        if (CanvasBalloonFes.Existing is not { IsOpen: false, FirstPack: { } first } screen)
+            return;
+        screen.Init(balloonFesData);
+        screen.ShowBalloonFes();
+        first.SetTextClaimed();
+        first.UnLockNoAnimation();
+        CollectItemController.Instance.HideHeaderTop();
+        AudioController.Play(SoundName.ShowUpBallon);
+    }
+
+    /// <summary>Pays one chest if the bar is full. Its rewards are owed from the moment the balloons are taken.</summary>
+    public async Step ShowPopupSpriteChest()
+    {
+        if (Record.CurrentBalloonCount < BALLOON_FES_MAX_TOTAL_BALLOONS)
+            return;
+        Record.CurrentBalloonCount %= BALLOON_FES_MAX_TOTAL_BALLOONS;
+        DBController.Instance.BALLOON_FESTIVAL_IN_DB = Record;
+        var rewards = OwedRewards.Owe(balloonFesData.rewardsFesTotal.Tagged(ItemType.balloon, "chest"));
+
+        var screen = CanvasBalloonFes.Instance;
+        await screen.spriteAnimationChest.PlayCoroutine();
+        var popup = Gameplay.UI.PopupController.Instance.ShowPopup(
+            Gameplay.UI.PopupType.SpriteSheetChest,
+            new SheetChestData
+            {
+                chestType = ChestType.ChestReward,
+                lstRewards = rewards,
+                // The player may have left for the home screen meanwhile, where the header must stay.
+                isHideHeaderTop = screen.IsOpen,
+            }
+        );
+        screen.UpdateSliderFillBalloonDone();
+        await screen.WaitUntil(() => popup is not { IsAlive: true });
+        screen.spriteAnimationChest.ResetAnimation();
+    }
+
+    protected override void Start() => StartTime();
+
+    private Step StartTime() => clock.Start();
+
+    private void CheckStartBalloonFes()
+    {
+        if (IsUnlocked())
+        {
+            Log.Info("Starting Balloon Festival check...");
+            CheckStartFesOneCicle(CycleMinutes);
+        }
+        else
+        {
+            Record.ClearFestivalData();
+            Log.Info("<color=red>Balloon Festival locked. Player level too low.</color>");
+        }
+    }
+
+    private void CheckStartFesOneCicle(long minutes)
+    {
+        if (SecondsLeft() == 0)
+            StartBalloonFes(minutes);
+    }
+
+    private void StartBalloonFes(long minutes) =>
+        Record.SetFestivalData(new() { BalloonFesStart = GetCurrentTime(), BallonFesTime = minutes * 60 });
+
+    private long SecondsLeft() => Math.Max(0, Record.BalloonFesStart + Record.BallonFesTime - GetCurrentTime());
+
+    private async Step CountDown(Node owner)
+    {
+        while (true)
+        {
+            long seconds = SecondsLeft();
+            Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateBalloonFes, seconds);
+            if (seconds == 0)
+                return;
+            await owner.WaitSeconds(1);
+        }
+    }
+}
