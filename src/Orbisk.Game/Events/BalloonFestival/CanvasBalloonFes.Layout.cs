@@ -49,7 +49,7 @@ public sealed partial class CanvasBalloonFes
         var board = content.Add(Theme.Slab(Hue.Cream, Canvas.Width + 80, 230)).At(0, 495);
         board.BlocksInput = true;
         bar = board.Add(new ProgressBar(720, 76)).At(-30, 44);
-        board.Add(Theme.InkText("Take packs to fill the chest with balloons!", FontSize.Small, 760)).At(-30, -42);
+        board.Add(Theme.InkText("Collect balloons to open the chest!", FontSize.Small, 640)).At(-30, -42);
         targetFlyToProgress = board.Add(Theme.Icon("balloon", 150)).At(-430, 30);
         bubbleReward = board.Add(new BubbleReward("preview", 200, opensBelow: true)).At(410, 40);
         var sheet = SOSpriteSheetData.Shipped.GetSriteSheetData(ChestType.ChestBallon)!;
