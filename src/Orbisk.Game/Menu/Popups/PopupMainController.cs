@@ -1,4 +1,50 @@
 namespace Orbisk;
 
-/// <summary>The home screen's registry of placed popups.</summary>
-public sealed class PopupMainController() : PopupController(new PopupStartLevel()), ISingleton;
+/// <summary>The home screen's registry of placed popups. It decides which offers open by themselves.</summary>
+public sealed class PopupMainController()
+    : PopupController(new PopupStartLevel(), new PopupStarterIAP(), new PopupBonusIAP()),
+        ISingleton
+{
+    private static readonly RunLocal<bool> StarterShown = new(() => false);
+
+    public static ref bool IsBeginerShowed => ref StarterShown.Value;
+
+    /// <summary>True while an offer that opened by itself is up.</summary>
+    public new bool IsShowingPopup { get; private set; }
+
+    /// <summary>Once in a run, until it is bought.</summary>
+    public bool CheckShowBeginerPopup()
+    {
+        if (IsBeginerShowed || Purchases.AppStore.IsBought(ProductID.zv_beginner_pack))
+            return false;
+        IsBeginerShowed = true;
+        Offer(PopupType.PopupStarterIAP);
+        return true;
+    }
+
+    public bool CheckShowBonusPopup()
+    {
+        if (
+            !IngameData.IS_SHOW_IAP_BONUS
+            || DBController.Instance.LEVEL < GameConfig.LEVEL_SHOW_IAP_BONUS
+            || IngameData.COUNT_BACK_HOME < GameConfig.COUNT_BACK_HOME_SHOW_IAP_BONUS
+            || Purchases.AppStore.IsBought(ProductID.zv_1_1)
+        )
+            return false;
+        IngameData.COUNT_BACK_HOME = 0;
+        Offer(PopupType.PopupBonusIAP);
+        return true;
+    }
+
+    private void Offer(PopupType offer)
+    {
+        IsShowingPopup = true;
+        ShowPopup(offer);
+        CurrShowingPopup!.OnClosedPopup = () =>
+        {
+            CollectItemController.Instance.ShowHeaderTop();
+            IsShowingPopup = false;
+        };
+        CollectItemController.Instance.HideHeaderTop();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Orbisk;
+
+/// <summary>The look of a bundle: a wide card for lists, or a poster that fills a popup.</summary>
+public sealed class ItemIAPBundleUI : Widget
+{
+    public const float CardWidth = 960;
+    public const float CardHeight = 330;
+
+    private readonly Image imgGold;
+    private readonly Label txtGold;
+    private readonly Label txtName;
+    private readonly Label txtPriceFake;
+    private readonly Label txtCountdown;
+    private readonly PackContents contents;
+    private readonly Image imgTag;
+    private readonly Image tagMark;
+    private readonly Label txtTag;
+
+    private ItemIAPBundleUI(Image ground, Label name, float iconSize, PackContents packContents)
+        : base(ground.Size.X, ground.Size.Y)
+    {
+        Add(ground);
+        imgGold = Add(Theme.Icon(sprite: null, iconSize));
+        txtGold = imgGold.Add(Theme.Text("", iconSize * 0.23f, iconSize)).AtEdge(Edge.Bottom, 0, 6);
+        txtName = name;
+        contents = Add(packContents);
+        txtCountdown = Add(Theme.Text("", FontSize.Small, 300)).Hidden();
+        txtPriceFake = Add(Theme.Text("", 40, 150)).Hidden();
+        txtPriceFake.Add(Theme.Patch(Hue.Red.Lip, 146, 7)).Rotated(8);
+        imgTag = Add(new Image(Shapes.Outlined(Hue.Green.Bottom), 250, 62)).Rotated(5).Hidden();
+        tagMark = imgTag.Add(Theme.Icon(sprite: null, 72)).At(-112, 2);
+        txtTag = imgTag.Add(Theme.Text("", FontSize.Small, 190)).At(18, 0);
+        BuySlot = Add(new Widget());
+    }
+
+    /// <summary>The place and size of the buy button.</summary>
+    public Widget BuySlot { get; }
+
+    public static ItemIAPBundleUI Card(Hue hue)
+    {
+        var ground = Theme.Slab(hue, CardWidth, CardHeight, radius: 48);
+        ground.Add(Theme.Glow(330, Hue.Cream)).At(-350, 10);
+        ground.Add(Theme.Patch(Hue.Cream.Top, 680, 132)).At(110, 72);
+        var name = ground.Add(Theme.Text("", FontSize.Body, 290)).Aligned(TextAlign.Left).At(-80, -50);
+        var view = new ItemIAPBundleUI(ground, name, 220, new PackContents(8, 74, 8));
+        view.imgGold.At(-350, 20);
+        view.contents.At(110, 76);
+        view.txtCountdown.Aligned(TextAlign.Left).At(-75, -100);
+        view.txtPriceFake.At(130, -62);
+        view.imgTag.At(-335, 150);
+        view.BuySlot.Sized(240, 116).At(332, -70);
+        return view;
+    }
+
+    public static ItemIAPBundleUI Poster()
+    {
+        var ground = Theme.Panel(940, 1380, "", Hue.Red);
+        ground.Add(Theme.Rays(680)).At(0, 320).Spin(14);
+        ground.Add(Theme.Well(820, 380)).At(0, -150);
+        var view = new ItemIAPBundleUI(ground, ground.Title, 440, new PackContents(4, 124, 26));
+        view.imgGold.At(0, 350);
+        view.contents.At(0, -148);
+        view.txtCountdown.Scaled(1.4f).At(0, -395);
+        view.txtPriceFake.Scaled(1.25f).At(-335, -530);
+        view.imgTag.Scaled(1.15f).At(-280, 520);
+        view.BuySlot.Sized(440, 160).At(0, -540);
+        return view;
+    }
+
+    public void Init(ModelIAPData pack)
+    {
+        var look = pack.modelIAPUI;
+        (txtName.Text, imgGold.Sprite, txtGold.Text) = (look.productName, look.sprIcon, $"x{pack.gold}");
+        contents.ShowAllButCoins(pack);
+        (imgTag.Active, tagMark.Sprite) = (look.bundleType != BundleType.None, look.sprBundle);
+        txtTag.Text = look.bundleType switch
+        {
+            BundleType.Limited => "Limited",
+            BundleType.BestSaler => "Best value",
+            _ => "Popular",
+        };
+        txtCountdown.Active = look.bundleType == BundleType.Limited;
+    }
+
+    public void InitPriceBundle(ModelIAPData pack)
+    {
+        if (pack.sale is < 1 or >= 100)
+            return;
+        float before = Purchases.AppStore.GetPrice(pack.productID) / ((100 - pack.sale) / 100f);
+        txtPriceFake.Text = CurrencyExtension.GetCurrencyFromPriceAtCurrentCulture(
+            (decimal)before,
+            Purchases.AppStore.GetCurrencyCode(pack.productID)
+        );
+        txtPriceFake.Active = true;
+    }
+
+    protected override void Update()
+    {
+        if (txtCountdown.Active)
+            txtCountdown.Text = ShopDay.ClockText(ShopDay.CountDown());
+    }
+}

@@ -1,0 +1,26 @@
+namespace Orbisk;
+
+public sealed class PopupStarterIAP : PopupBase
+{
+    private readonly ItemIAPBundle itemIAPBundle;
+    private readonly LateCloseButton btnClose;
+
+    public PopupStarterIAP()
+        : base(PopupType.PopupStarterIAP)
+    {
+        itemIAPBundle = gobjPopup.Add(ItemIAPBundle.Poster(ProductID.zv_beginner_pack));
+        btnClose = itemIAPBundle.Add(new LateCloseButton(() => StartHide()));
+    }
+
+    public override void SetupBerforeShow()
+    {
+        btnClose.DelayShow();
+        itemIAPBundle.StartAutoInit();
+    }
+
+    public override void Show(float animationDur, Action? onComplete)
+    {
+        base.Show(animationDur, onComplete);
+        AudioController.Play(SoundName.ShowUpBeginPack);
+    }
+}

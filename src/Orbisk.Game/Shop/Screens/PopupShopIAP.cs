@@ -1,0 +1,93 @@
+using static Orbisk.ShopShelves;
+
+namespace Orbisk;
+
+/// <summary>The shop over any screen. It opens with a few packs, and shows the rest on request.</summary>
+public sealed class PopupShopIAP : PopupBase
+{
+    private readonly List<Widget> lstItemIapFull = [];
+    private readonly SlabButton btnShowFull;
+    private readonly ScrollList shelves;
+
+    public PopupShopIAP()
+        : base(PopupType.PopupShopIAP, Layers.Shop)
+    {
+        btnShowFull = Theme.Button("more", "More offers", Hue.Blue, 520, 130);
+        gobjPopup.Add(Theme.Backdrop("backdrop-shop"));
+        shelves = gobjPopup
+            .Add(
+                List(
+                    1710,
+                    Heading("Shop"),
+                    ItemIAPBundle.Card(ProductID.zv_beginner_pack),
+                    ItemIAPBundle.Card(ProductID.zv_medium_pack),
+                    Tiles(ItemIAPGold.All().Take(3)),
+                    OnRequest(Tiles(ItemIAPGold.All().Skip(3))),
+                    new ItemFreeCoin(),
+                    OnRequest(ItemIAPBundle.Card(ProductID.zv_large_pack)),
+                    OnRequest(ItemIAPBundle.Card(ProductID.zv_xlarge_pack)),
+                    OnRequest(new IAPNoAdsController(hasDetails: false)),
+                    btnShowFull
+                )
+            )
+            .At(0, -105);
+        gobjPopup.Add(Theme.CloseButton()).At(442, 846).Clicked += OnCloseClick;
+        btnShowFull.Clicked += OnShowFullClick;
+
+        Widget OnRequest(Widget section)
+        {
+            lstItemIapFull.Add(section.Hidden());
+            return section;
+        }
+    }
+
+    public override void Init() => OnHideFull();
+
+    public override void SetupBerforeShow() => GameplayController.Existing?.PauseWhileActive(FadePanel);
+
+    public void OnShowPopup()
+    {
+        if (FadePanel.Active)
+            return;
+        StartShow(onComplete: () =>
+        {
+            CollectItemController.Instance.ShowHeaderTop(0.1f);
+            HeaderBar.Instance.EnablePlusButtons(false, false);
+            TrackingController.Instance.TrackingOpenShop();
+        });
+    }
+
+    public void OnShowFullClick()
+    {
+        AudioController.Play(SoundName.Click);
+        TrackingController.Instance.TrackingMoreOffers();
+        ShowFull(true);
+    }
+
+    public void OnHideFull()
+    {
+        ShowFull(false);
+        shelves.JumpTo(0);
+    }
+
+    public void OnCloseClick()
+    {
+        AudioController.Play(SoundName.Click);
+        StartHide(onComplete: () =>
+        {
+            Init();
+            bool isHome = SceneController.Instance.CurrentScene == SceneType.MainMenu;
+            if (isHome)
+                HeaderBar.Instance.EnableSetting(true);
+            if (!isHome || PopupAddBooster.IsOpen)
+                CollectItemController.Instance.HideHeaderTop(0.1f);
+            HeaderBar.Instance.EnablePlusButtons(true, true);
+        });
+    }
+
+    private void ShowFull(bool isFull)
+    {
+        btnShowFull.Active = !isFull;
+        lstItemIapFull.ForEach(section => section.Active = isFull);
+    }
+}

@@ -1,0 +1,87 @@
+using static Orbisk.ShopShelves;
+
+namespace Orbisk;
+
+/// <summary>Sets the shop's packs up. The run-wide one holds the popup, and the home screen's holds the tab's list.</summary>
+public sealed class ShopIAPController : Widget
+{
+    private readonly PopupShopIAP? popupShopIAP;
+    private readonly PopupListOfferWall? popupListOfferWall;
+    private readonly ScrollList? scrollRect;
+    private Tween? tour;
+
+    public ShopIAPController(PopupShopIAP popup)
+    {
+        this.FillLayer(Layers.Shop);
+        popupShopIAP = Add(popup);
+    }
+
+    public ShopIAPController(PopupListOfferWall offerwalls)
+    {
+        this.Stretch();
+        popupListOfferWall = offerwalls;
+        var earn = new ShopRow("offers", "Earn coins", "Offers and surveys");
+        earn.AddButton(Theme.Button("offerwalls", "Open", Hue.Blue, ShopRow.ButtonWidth, ShopRow.ButtonHeight))
+            .Clicked += OnBtnShowPopupListOfferWall;
+        scrollRect = Add(
+                List(
+                    1530,
+                    Heading("Bundles"),
+                    ItemIAPBundle.Card(ProductID.zv_beginner_pack),
+                    ItemIAPBundle.Card(ProductID.zv_medium_pack),
+                    ItemIAPBundle.Card(ProductID.zv_large_pack),
+                    ItemIAPBundle.Card(ProductID.zv_xlarge_pack),
+                    Heading("No ads"),
+                    new IAPNoAdsController(hasDetails: true),
+                    Heading("Spins"),
+                    Tiles(ItemIAPEnergy.All()),
+                    Heading("Coins"),
+                    Tiles(ItemIAPGold.All()),
+                    new ItemFreeCoin(),
+                    earn
+                )
+            )
+            .At(0, -15);
+    }
+
+    /// <summary>The one that opens the popup.</summary>
+    public static ShopIAPController Global => Runtime.Current.Persistent.Container.Resolve<ShopIAPController>("Global");
+
+    /// <summary>The no-ads items are left to their own controller.</summary>
+    public IEnumerable<ItemIAPBase> LstItemIap =>
+        Descendants().OfType<ItemIAPBase>().Where(item => !item.productID.RemovesAds());
+
+    public void OnShowPopupShop()
+    {
+        Log.Info($"popupShopIAP: {popupShopIAP is null}");
+        popupShopIAP?.OnShowPopup();
+        HeaderBar.Instance.EnableSetting(false);
+    }
+
+    /// <summary>Runs through the whole list from its end, so that the player has seen what there is.</summary>
+    public void OnShowShopClick()
+    {
+        TrackingController.Instance.TrackingOpenShop();
+        OnExitClick();
+        tour = After(0.5f, () => tour = scrollRect?.ScrollTo(0, 1));
+    }
+
+    public void OnExitClick()
+    {
+        tour?.Kill();
+        scrollRect?.JumpTo(scrollRect.MaxOffset);
+    }
+
+    public void OnBtnShowPopupListOfferWall()
+    {
+        AudioController.Play(SoundName.Click);
+        popupListOfferWall?.StartShow();
+    }
+
+    protected override void Start()
+    {
+        var handler = new PurchaseShopHandler();
+        foreach (var item in LstItemIap.ToList())
+            item.SetUp(handler);
+    }
+}
