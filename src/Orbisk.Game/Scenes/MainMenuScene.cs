@@ -21,5 +21,11 @@ public sealed class MainMenuScene : Scene
         Add(new UserProfileManager());
         Add(new OfferwallRewardPopup());
         Add(new UITutorialController());
+        Add(new MainMenuInstaller());
     }
+}
+
+public sealed class MainMenuInstaller : Installer
+{
+    protected override void InstallBindings() => Bind<ShopIAPController>("Local");
 }

@@ -39,6 +39,9 @@ public sealed class RunScene : Scene
         Add(new AdsController());
         Add(new DataIAPController());
         Add(new CoverBuyIAP());
+        Add(new ShopIAPController(new PopupShopIAP()));
+        Add(new PopupNoadsController());
+        Add(new PopupNoAdsController());
         Add(new OneSignalController());
         Add(new InAppReviewController());
         Add(new LoginController());
@@ -60,5 +63,7 @@ public sealed class ProjectInstaller : Installer
         Bind<TrackingController>("Global");
         Bind<AdsController>();
         Bind<AdsController>("Global");
+        Bind<PopupNoAdsController>();
+        Bind<ShopIAPController>("Global");
     }
 }

@@ -5,7 +5,7 @@ public sealed class IAPLuckySpinPack : Widget
 {
     public IAPLuckySpinPack()
     {
-        var panel = Add(Theme.Panel(1000, 1240, "More spins")).At(0, -60);
+        var panel = Add(Theme.Panel(1020, 1240, "More spins")).At(0, -60);
         panel
             .Add(
                 Theme.Paragraph(
@@ -15,5 +15,13 @@ public sealed class IAPLuckySpinPack : Widget
                 )
             )
             .At(0, 450);
+        panel.Add(ShopShelves.Tiles(ItemIAPEnergy.All())).At(0, -100);
+    }
+
+    protected override void Start()
+    {
+        var handler = new PurchaseShopHandler();
+        foreach (var item in Descendants().OfType<ItemIAPBase>().ToList())
+            item.SetUp(handler);
     }
 }

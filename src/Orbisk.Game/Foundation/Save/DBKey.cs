@@ -31,5 +31,6 @@ public static class DBKey
     public const string BATTLE_PASS_DATA = "EVENT_BATTLE_PASS_DATA";
     public const string DAILY_REWARD_DATA = "EVENT_DAILY_REWARD_DATA";
     public const string JUNGLE_CHASING_DATA = "EVENT_JUNGLE_CHASING_DATA";
+    public const string FREE_COIN_DAY = nameof(FREE_COIN_DAY);
     public const string OWED_REWARDS = nameof(OWED_REWARDS);
 }

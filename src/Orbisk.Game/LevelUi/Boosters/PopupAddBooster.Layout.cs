@@ -23,6 +23,7 @@ public sealed partial class PopupAddBooster
         btnAddBoosterADS = boderMain.Add(Theme.AdButton("advert", "+1", 396)).At(-212, -330);
         icBoosterBtnADS = btnAddBoosterADS.Add(Theme.Icon(sprite: null, 88)).At(134, SlabButton.FaceLift);
         btnAddBoosterCoin = boderMain.Add(Theme.PriceButton("buy", 0, width: 396)).At(212, -330);
+        boderMain.Add(ItemIAPBundle.Card(ProductID.zv_medium_pack, isAutoInit: true)).At(0, -700);
 
         btnAddBoosterCoin.Clicked += OnClickButtonAddBoosterCoin;
         btnAddBoosterADS.Clicked += OnClickButtonAddBoosterADS;

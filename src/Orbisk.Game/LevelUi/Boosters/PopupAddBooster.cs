@@ -3,6 +3,8 @@ namespace Orbisk.Gameplay.UI;
 /// <summary>Sells more of one booster, for coins or for an advert.</summary>
 public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
 {
+    public static bool IsOpen => PopupController.Existing?.GetPopupActive(PopupType.AddBooster) is not null;
+
     private static DBController Save => DBController.Instance;
 
     /// <summary>Offers the booster on the terms of its catalogue row. Nothing opens while an offer is up.</summary>
@@ -58,6 +60,7 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
         if (Save.COIN < Data.PriceBuyBooster)
         {
             IngameData.SHOP_PLACEMENT = ShopPlacement.POPUP_ADD_BOOSTER;
+            ShopIAPController.Global.OnShowPopupShop();
             return;
         }
         Grant(Data.AmountBoosterAddWithCoin, ItemType.coin, "buy_booster");

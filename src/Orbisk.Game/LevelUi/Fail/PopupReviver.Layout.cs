@@ -19,6 +19,7 @@ public sealed partial class PopupReviver
     private readonly Widget phaseTwo;
     private readonly StakesRow stakes;
     private readonly LossesRow losses;
+    private readonly BoxBannerIAP boxBannerIAP;
 
     public PopupReviver()
         : base(maxFadeAlpha: 0.97f)
@@ -45,6 +46,7 @@ public sealed partial class PopupReviver
         txtCoinOffer = AddOffer(222, "");
         btnRevive = panelWatchADS.Add(Theme.PriceButton("revive", 0, width: 380)).At(222, -50);
 
+        boxBannerIAP = content.Add(new BoxBannerIAP()).At(0, -598);
         btnGiveUp = content.Add(Theme.Button("giveUp", "Give up", Hue.Red, 380, 124)).At(0, -840);
         btnESC = content.Add(Theme.CloseButton()).AtCorner(Corner.TopRight, -100, -110);
         uiCoinTop = content.Add(new UiCoinTop());
@@ -66,6 +68,7 @@ public sealed partial class PopupReviver
             .Join(fx.PopIn(0.5f))
             .AppendInterval(0.1f)
             .Append(panelWatchADS.EnterFrom(Edge.Left, 0.5f))
+            .Join(boxBannerIAP.EnterFrom(Edge.Right, 0.5f))
             .AppendInterval(0.1f)
             .Append(btnGiveUp.EnterFrom(Edge.Bottom, 0.2f, Ease.OutQuart))
             .Append(imgBear.EnterFrom(Edge.Left, 0.5f))

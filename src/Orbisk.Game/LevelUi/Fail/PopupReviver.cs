@@ -36,6 +36,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
         imgFreeRevive.Active = isFreeReviveAvailable = Save.FREE_REVIVE_IN_DAY.IsFreeReviveInDay;
         if (isFreeReviveAvailable)
             (btnReviveWithADS.Icon!.Sprite, btnReviveWithADS.Text) = (Sprite.Named("gift"), "Free");
+        boxBannerIAP.ShowBoxBannerIAP();
         base.ShowPopup();
     }
 
@@ -58,6 +59,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
         if (Save.COIN < price)
         {
             IngameData.SHOP_PLACEMENT = ShopPlacement.POPUP_REVIVE;
+            ShopIAPController.Global.OnShowPopupShop();
             await Delay(500);
             SetButtonsActive(true);
             return;

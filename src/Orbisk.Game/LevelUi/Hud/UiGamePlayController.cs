@@ -53,6 +53,7 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
     public void OnNoAdsClick()
     {
         AudioController.Play(SoundName.Click);
+        PopupNoadsController.Instance.ShowPopup(Orbisk.PopupType.PopupNoadsBundle);
     }
 
     public void SpawnUiGoalMove() => uiGoalMovePool.Fill(PoolSize);

@@ -16,6 +16,7 @@ public sealed class UiCoinPanelMenu : Widget
 
     public Image Icon => btnAddCoin.Icon;
     public Label TxtCoin => btnAddCoin.Value;
+    public bool IsPlusActive => btnAddCoin.Plus.Active;
 
     private static long Coins => DBController.Instance.COIN;
 
@@ -56,6 +57,7 @@ public sealed class UiCoinPanelMenu : Widget
     private void OnClickAddCoin()
     {
         IngameData.SHOP_PLACEMENT = ShopPlacement.COIN_PANEL;
+        ShopIAPController.Global.OnShowPopupShop();
     }
 
     private void updateCoinWithDuratuion(object? data) => Count(currentCoin, 0.4f);

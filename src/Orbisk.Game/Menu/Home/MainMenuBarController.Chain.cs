@@ -40,14 +40,42 @@ public sealed partial class MainMenuBarController
     private async Step ShowOffers()
     {
         await OfferEvent(DailyLoginController.Instance);
+        if (await OfferPack(PopupMainController.Instance.CheckShowBeginerPopup))
+            await Delay(200);
         await OfferBalloonFestival();
         await OfferEvent(BattlePassController.Instance);
+        if (CountOpenHomeScene >= 1 && CountOpenHomeScene % 5 == 0)
+            await OfferPack(PopupMainController.Instance.CheckShowBonusPopup);
         await OfferEvent(JungleChasingController.Instance);
+        if (
+            DBController.Instance.INTER_COUNT >= GameConfig.INTER_COUNT_START_SHOW_NOADS
+            && IngameData.COUNT_INTER % GameConfig.INTER_COUNT_SHOW_NOADS == 0
+            && !PopupNoadsController.Owned.Any()
+        )
+            await ShowNoadsAffterInterEnd();
         if (DBController.Instance.LEVEL == 7)
         {
             await Delay(500);
             InAppReviewController.Instance.ReviewRequest();
         }
+    }
+
+    private async Step<bool> OfferPack(Func<bool> checkShow)
+    {
+        await ScreenIsFree();
+        bool isShown = checkShow();
+        await WaitUntil(() => !PopupMainController.Instance.IsShowingPopup);
+        return isShown;
+    }
+
+    private async Step ShowNoadsAffterInterEnd()
+    {
+        var popups = PopupNoadsController.Instance;
+        await ScreenIsFree();
+        popups.ShowPopup(PopupType.PopupNoadsBundle);
+        await WaitUntil(() => !popups.IsShowingPopup);
+        Log.Info($"PopupNoadsController.Instance.IsShowingPopup: {popups.IsShowingPopup}");
+        await Delay(200);
     }
 
     private async Step OfferEvent(LiveEventController liveEvent)

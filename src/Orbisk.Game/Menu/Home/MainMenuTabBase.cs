@@ -37,11 +37,3 @@ public class MainMenuTabBase : Widget
     private void Slide(float x, float time, Action? onComplete) =>
         this.MoveXTo(x, time).OnComplete(() => onComplete?.Invoke());
 }
-
-public sealed class TabShop : MainMenuTabBase
-{
-    public TabShop()
-    {
-        Add(Theme.Backdrop("backdrop-shop"));
-    }
-}

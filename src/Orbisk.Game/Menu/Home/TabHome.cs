@@ -19,6 +19,7 @@ public sealed class TabHome : MainMenuTabBase
 
         var offers = Add(new Column(Theme.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);
         offers.Add(new UiButtonBalloonHome());
+        offers.Add(new BtnMainController());
     }
 
     public override void Init(int index)

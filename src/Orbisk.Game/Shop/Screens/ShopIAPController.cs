@@ -6,7 +6,6 @@ namespace Orbisk;
 public sealed class ShopIAPController : Widget
 {
     private readonly PopupShopIAP? popupShopIAP;
-    private readonly PopupListOfferWall? popupListOfferWall;
     private readonly ScrollList? scrollRect;
     private Tween? tour;
 
@@ -16,13 +15,9 @@ public sealed class ShopIAPController : Widget
         popupShopIAP = Add(popup);
     }
 
-    public ShopIAPController(PopupListOfferWall offerwalls)
+    public ShopIAPController()
     {
         this.Stretch();
-        popupListOfferWall = offerwalls;
-        var earn = new ShopRow("offers", "Earn coins", "Offers and surveys");
-        earn.AddButton(Theme.Button("offerwalls", "Open", Hue.Blue, ShopRow.ButtonWidth, ShopRow.ButtonHeight))
-            .Clicked += OnBtnShowPopupListOfferWall;
         scrollRect = Add(
                 List(
                     1530,
@@ -37,8 +32,7 @@ public sealed class ShopIAPController : Widget
                     Tiles(ItemIAPEnergy.All()),
                     Heading("Coins"),
                     Tiles(ItemIAPGold.All()),
-                    new ItemFreeCoin(),
-                    earn
+                    new ItemFreeCoin()
                 )
             )
             .At(0, -15);
@@ -70,12 +64,6 @@ public sealed class ShopIAPController : Widget
     {
         tour?.Kill();
         scrollRect?.JumpTo(scrollRect.MaxOffset);
-    }
-
-    public void OnBtnShowPopupListOfferWall()
-    {
-        AudioController.Play(SoundName.Click);
-        popupListOfferWall?.StartShow();
     }
 
     protected override void Start()

@@ -2,9 +2,9 @@ namespace Orbisk;
 
 public sealed class TabShop : MainMenuTabBase
 {
-    public TabShop(PopupListOfferWall offerwalls)
+    public TabShop()
     {
         Add(Theme.Backdrop("backdrop-shop"));
-        enterTab += Add(new ShopIAPController(offerwalls)).OnShowShopClick;
+        enterTab += Add(new ShopIAPController()).OnShowShopClick;
     }
 }
