@@ -26,7 +26,7 @@ public sealed class ItemIAPBundleUI : Widget
         contents = Add(packContents);
         txtCountdown = Add(Theme.Text("", FontSize.Small, 300)).Hidden();
         txtPriceFake = Add(Theme.Text("", 40, 150)).Hidden();
-        txtPriceFake.Add(Theme.Patch(Hue.Red.Lip, 146, 7)).Rotated(8);
+        txtPriceFake.Add(Theme.Patch(Hue.Red.Lip, 146, 4)).Rotated(12);
         imgTag = Add(new Image(Shapes.Outlined(Hue.Green.Bottom), 250, 62)).Rotated(5).Hidden();
         tagMark = imgTag.Add(Theme.Icon(sprite: null, 72)).At(-112, 2);
         txtTag = imgTag.Add(Theme.Text("", FontSize.Small, 190)).At(18, 0);

@@ -18,7 +18,6 @@ public sealed class PopupShopIAP : PopupBase
             .Add(
                 List(
                     1710,
-                    Heading("Shop"),
                     ItemIAPBundle.Card(ProductID.zv_beginner_pack),
                     ItemIAPBundle.Card(ProductID.zv_medium_pack),
                     Tiles(ItemIAPGold.All().Take(3)),
