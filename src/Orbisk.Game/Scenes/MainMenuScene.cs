@@ -12,7 +12,8 @@ public sealed class MainMenuScene : Scene
     {
         Name = nameof(SceneType.MainMenu);
         Add(new PosItemMainMenu());
-        var tabs = Add(new TabController(new TabShop(), new TabHome(), new MenuCollection(Add(new LegoController()))));
+        var shop = new TabShop(Add(new PopupListOfferWall()));
+        var tabs = Add(new TabController(shop, new TabHome(), new MenuCollection(Add(new LegoController()))));
         Add(new MainMenuBarController(tabs));
         Add(new PopupMainController());
         Add(new LuckySpinController());

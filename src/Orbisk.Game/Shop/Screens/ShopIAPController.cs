@@ -6,6 +6,7 @@ namespace Orbisk;
 public sealed class ShopIAPController : Widget
 {
     private readonly PopupShopIAP? popupShopIAP;
+    private readonly PopupListOfferWall? popupListOfferWall;
     private readonly ScrollList? scrollRect;
     private Tween? tour;
 
@@ -15,9 +16,13 @@ public sealed class ShopIAPController : Widget
         popupShopIAP = Add(popup);
     }
 
-    public ShopIAPController()
+    public ShopIAPController(PopupListOfferWall offerwalls)
     {
         this.Stretch();
+        popupListOfferWall = offerwalls;
+        var earn = new ShopRow("offers", "Earn coins", "Offers and surveys");
+        earn.AddButton(Theme.Button("offerwalls", "Open", Hue.Blue, ShopRow.ButtonWidth, ShopRow.ButtonHeight))
+            .Clicked += OnBtnShowPopupListOfferWall;
         scrollRect = Add(
                 List(
                     1530,
@@ -32,7 +37,8 @@ public sealed class ShopIAPController : Widget
                     Tiles(ItemIAPEnergy.All()),
                     Heading("Coins"),
                     Tiles(ItemIAPGold.All()),
-                    new ItemFreeCoin()
+                    new ItemFreeCoin(),
+                    earn
                 )
             )
             .At(0, -15);
@@ -64,6 +70,12 @@ public sealed class ShopIAPController : Widget
     {
         tour?.Kill();
         scrollRect?.JumpTo(scrollRect.MaxOffset);
+    }
+
+    public void OnBtnShowPopupListOfferWall()
+    {
+        AudioController.Play(SoundName.Click);
+        popupListOfferWall?.StartShow();
     }
 
     protected override void Start()

@@ -2,9 +2,9 @@ namespace Orbisk;
 
 public sealed class TabShop : MainMenuTabBase
 {
-    public TabShop()
+    public TabShop(PopupListOfferWall offerwalls)
     {
         Add(Theme.Backdrop("backdrop-shop"));
-        enterTab += Add(new ShopIAPController()).OnShowShopClick;
+        enterTab += Add(new ShopIAPController(offerwalls)).OnShowShopClick;
     }
 }
