@@ -29,6 +29,8 @@ public sealed class Habits(Random random)
         ("PopupStartLevel/play", 8),
         ("MainMenuBarController/toys", 0.6),
         ("PurchaseSheet/buy", 2),
+        ("shelves/buy", 0.04),
+        ("ItemIAPBundleUI/buy", 0.1),
         ("cancel", 1),
         ("buy", 1),
         ("premium", 0.5),
