@@ -84,6 +84,13 @@ public sealed class PopupShopIAP : PopupBase
         });
     }
 
+    /// <summary>The way out is where the header's cog would be, and screens below may ask for the cog at any time.</summary>
+    protected override void LateUpdate()
+    {
+        if (gobjPopup.Active)
+            HeaderBar.Instance.EnableSetting(false);
+    }
+
     private void ShowFull(bool isFull)
     {
         btnShowFull.Active = !isFull;

@@ -21,8 +21,9 @@ public sealed class ShopIAPController : Widget
         this.Stretch();
         popupListOfferWall = offerwalls;
         var earn = new ShopRow("offers", "Earn coins", "Offers and surveys");
-        earn.AddButton(Theme.Button("offerwalls", "Open", Hue.Blue, ShopRow.ButtonWidth, ShopRow.ButtonHeight))
-            .Clicked += OnBtnShowPopupListOfferWall;
+        earn.AddButton(
+            Theme.Button("offerwalls", "Open", Hue.Blue, ShopRow.ButtonWidth, ShopRow.ButtonHeight)
+        ).Clicked += OnBtnShowPopupListOfferWall;
         scrollRect = Add(
                 List(
                     1530,
