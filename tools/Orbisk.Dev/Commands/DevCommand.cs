@@ -41,11 +41,14 @@ public abstract class DevCommand : Command
         {
             return Run(arguments);
         }
-        catch (Exception e)
-            when (e is StartupException or ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception thrown)
+            when (Cause(thrown) is (StartupException or ContentException or IOException or UnauthorizedAccessException) and var e)
         {
             Progress(e.Message);
             return new Outcome(new { Error = e.Message }, Passed: false);
         }
+
+        // Commands that work in parallel get their failures wrapped.
+        static Exception Cause(Exception e) => (e as AggregateException)?.Flatten().InnerExceptions[0] ?? e;
     }
 }

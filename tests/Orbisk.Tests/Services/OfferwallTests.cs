@@ -1,0 +1,22 @@
+namespace Orbisk.Tests;
+
+public sealed class OfferwallTests
+{
+    [Theory]
+    [InlineData("offers", 40)]
+    [InlineData("survey", 60)]
+    public void A_sample_offer_pays_once_a_day_through_the_pot(string wall, int coins)
+    {
+        using var game = TestGame.AtOfferwalls();
+        long before = game.Save.COIN;
+
+        game.Tap(wall).TapWhenReady("answer0").AdvanceUntil(() => game.CanTap("OfferwallRewardPopup/claim"), 30).Advance(0.5);
+        Assert.Equal(before, game.Save.COIN);
+        game.DoubleTap("OfferwallRewardPopup/claim").AwaitGrants();
+
+        Assert.Equal((before + coins, 0), (game.Save.COIN, (int)game.Save.OW_VC_DATA));
+        Assert.False(game.TapWhenReady(wall).Advance(1).IsShowing("answer0"));
+        game.Relaunch(scene: SceneType.MainMenu).Advance(30);
+        Assert.False(game.IsShowing("OfferwallRewardPopup"));
+    }
+}

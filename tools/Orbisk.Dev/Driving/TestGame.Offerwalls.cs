@@ -1,0 +1,13 @@
+namespace Orbisk.Dev;
+
+public sealed partial class TestGame
+{
+    /// <summary>At home, registered with the server, with the list of offerwalls open.</summary>
+    public static TestGame AtOfferwalls()
+    {
+        var game = AtHome();
+        game.AdvanceUntil(() => LoginController.Instance.IsLogin).Advance(5);
+        game.Runtime.Scene.Descendants().OfType<PopupListOfferWall>().Single().StartShow();
+        return game.Advance(0.6);
+    }
+}
