@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static SDL.SDL3;
 
 namespace Orbisk.Desktop;
@@ -12,8 +11,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
     private const int LateFramesBorne = 30;
 
     private readonly EventPump events = new(window, runtime.Input);
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private double lastFrame;
+    private double lastFrame = Uptime.Seconds;
     private double nextFrame;
     private int lateFrames;
 
@@ -41,7 +39,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
 
     private void RunFrame()
     {
-        double now = clock.Elapsed.TotalSeconds;
+        double now = Uptime.Seconds;
         runtime.Frame(now - lastFrame);
         lastFrame = now;
         window.TakesText = runtime.Input.TextFocus is not null;
@@ -53,7 +51,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
         // Where presenting waits for the display, aiming a little high leaves the beat to the display.
         if (window.RefreshRate is { } display && display < rate + 1)
             rate = window.IsSoftware ? display : display * 1.02;
-        double now = clock.Elapsed.TotalSeconds;
+        double now = Uptime.Seconds;
         if (!IsStruggling)
             lateFrames = Math.Max(0, lateFrames + (now - lastFrame > 1.15 / rate ? 1 : -1));
         nextFrame = Math.Max(now, nextFrame + 1 / rate);

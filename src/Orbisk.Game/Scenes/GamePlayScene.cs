@@ -23,6 +23,8 @@ public sealed class GamePlayScene : Scene
         stage.Add(new PowerController());
         stage.Add(new ChestStartController());
 
+        Add(new FoodDataHolder(SOAllFoodData.Shipped));
+        Add(new PelquinPooling(FoodBullet.Pool(size: 0)));
         Add(new UIController());
         Add(new LegoController());
         Add(new Gameplay.UI.PopupController());
@@ -40,6 +42,10 @@ public sealed class GameplayInstaller : Installer
         Bind<HoleController>();
         Bind<CameraController>();
         Bind<UIController>();
+        Bind<CanvasLevelInfo>();
+        Bind<CanvasFloatText>();
+        Bind<FoodDataHolder>();
+        Bind<PelquinPooling>();
         Scene!.Container.Bind<IGameObjectFactory>(new GameObjectFactory(Scene));
     }
 }

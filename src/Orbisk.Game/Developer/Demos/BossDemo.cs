@@ -48,7 +48,7 @@ public sealed class BossDemo : Scene
         again = screen.Add(Theme.Button("again", "Again", Hue.Blue, 480, 170, "retry")).At(0, -780).Hidden();
         boss = stage.Add(new BossMonster(screen.Add(new BossHPBarUI()).At(0, 760)) { LocalPosition = new(0, 0, 11) });
         pipes = [.. new[] { -3.6f, 3.6f }.Select(x => stage.Add(new FoodPipe { LocalPosition = new(x, 0, -2.4f) }))];
-        pool = Add(new PelquinPooling(new PelquinRegister(PelquinPrefabName.FoodBullet, () => new FoodBullet(), 6)));
+        pool = Add(new PelquinPooling(FoodBullet.Pool(size: 6)));
         foods = Add(new FoodDataHolder(SOAllFoodData.Shipped));
 
         Container.Bind(camera);

@@ -20,6 +20,12 @@ public sealed class BattlePassHomeUI : EventHomeButton
     protected override void CustomAwake() =>
         (PosItemMainMenu.Instance.targetFlowerGarden, PosItemMainMenu.Instance.targetFlowerGardenScale) = (Icon, this);
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Gameplay.UI.EventDispatcher.ListenWhileActive(this, Gameplay.UI.EventId.UpdateFlowerGarden, _ => FreshUI());
+    }
+
     protected override void FreshUI()
     {
         long seconds = Controller.remainSeconds;

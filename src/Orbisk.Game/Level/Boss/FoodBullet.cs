@@ -9,6 +9,8 @@ public sealed class FoodBullet : Spatial
 
     public FoodBullet() => tfmBullet = Add(new Model { CastsShadow = true });
 
+    public static PelquinRegister Pool(int size) => new(PelquinPrefabName.FoodBullet, () => new FoodBullet(), size);
+
     public void Init(FoodItemInfo itemInfo, Vector3 destination, float dur)
     {
         (tfmBullet.Mesh, tfmBullet.LocalScale) = (itemInfo.meshFood, new(itemInfo.bulletSize));

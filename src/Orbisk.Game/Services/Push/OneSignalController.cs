@@ -9,7 +9,7 @@ public sealed class OneSignalController : Node, ISingleton
     {
         Log.Info("Opening permission prompt for push notifications and awaiting result...");
         bool isGranted = await Push.RequestPermission(fallbackToSettings: true);
-        Log.Info(isGranted ? "Notification permission accepted" : "Notification permission denied");
+        Log.Info(isGranted ? "Notification permission accepeted" : "Notification permission denied");
         Log.Info($"OneSignal Subscription ID: {Push.SubscriptionId}");
     }
 
