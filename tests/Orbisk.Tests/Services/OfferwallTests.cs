@@ -10,7 +10,10 @@ public sealed class OfferwallTests
         using var game = TestGame.AtOfferwalls();
         long before = game.Save.COIN;
 
-        game.Tap(wall).TapWhenReady("answer0").AdvanceUntil(() => game.CanTap("OfferwallRewardPopup/claim"), 30).Advance(0.5);
+        game.Tap(wall)
+            .TapWhenReady("answer0")
+            .AdvanceUntil(() => game.CanTap("OfferwallRewardPopup/claim"), 30)
+            .Advance(0.5);
         Assert.Equal(before, game.Save.COIN);
         game.DoubleTap("OfferwallRewardPopup/claim").AwaitGrants();
 

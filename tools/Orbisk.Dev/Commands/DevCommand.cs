@@ -42,7 +42,10 @@ public abstract class DevCommand : Command
             return Run(arguments);
         }
         catch (Exception thrown)
-            when (Cause(thrown) is (StartupException or ContentException or IOException or UnauthorizedAccessException) and var e)
+            when (Cause(thrown)
+                    is (StartupException or ContentException or IOException or UnauthorizedAccessException)
+                        and var e
+            )
         {
             Progress(e.Message);
             return new Outcome(new { Error = e.Message }, Passed: false);

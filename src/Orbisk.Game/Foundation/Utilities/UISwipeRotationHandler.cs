@@ -3,10 +3,16 @@ namespace Orbisk.GamePlay.UISwipeRotation;
 /// <summary>An area over which a drag turns a model. Left alone, the model turns slowly the way it was last dragged.</summary>
 public sealed class UISwipeRotationHandler(float width, float height) : Control(width, height)
 {
+    private const float TapSlop = 24;
+
+    private float dragged;
     private Vector2 lastPointerPosition;
     private Vector2 inertiaVelocity;
     private Vector2 autoRotationDirection = new(-1, 0);
     private bool isDragging;
+
+    /// <summary>A press that ended without turning the model.</summary>
+    public event Action? Tapped;
 
     public Spatial? targetObject { get; set; }
 
@@ -21,17 +27,22 @@ public sealed class UISwipeRotationHandler(float width, float height) : Control(
     public bool lockZ { get; init; }
 
     protected override void OnPointerDown(Vector2 point) =>
-        (isDragging, lastPointerPosition, inertiaVelocity) = (true, point, Vector2.Zero);
+        (isDragging, dragged, lastPointerPosition, inertiaVelocity) = (true, 0, point, Vector2.Zero);
 
     protected override void OnDrag(Vector2 point)
     {
         var drag = point - lastPointerPosition;
         Rotate(inertiaVelocity = drag * userRotationSpeed);
-        lastPointerPosition = point;
+        (lastPointerPosition, dragged) = (point, dragged + drag.Length());
         autoRotationDirection = drag.Length() > 1e-5f ? Vector2.Normalize(drag) : Vector2.Zero;
     }
 
-    protected override void OnPointerUp(bool isInside) => isDragging = false;
+    protected override void OnPointerUp(bool isInside)
+    {
+        isDragging = false;
+        if (isInside && dragged < TapSlop)
+            Tapped?.Invoke();
+    }
 
     protected override void Update()
     {

@@ -44,6 +44,8 @@ public sealed class MagnetPull : Spatial
             // What is still locked in a chest is inactive, and stays where it is.
             if (!food.IsActiveInTree || food.IsEarned || food.FoodState == FoodHoleState.FoodInHole)
                 continue;
+            if (food is Bomb or Chest or FoodRun)
+                continue;
             float distance = ((food.LocalPosition - hole.LocalPosition) with { Y = 0 }).LengthSquared();
             if (food.IsMovingToTarget)
                 room--;

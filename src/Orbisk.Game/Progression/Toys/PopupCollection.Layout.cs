@@ -31,7 +31,11 @@ public sealed partial class PopupCollection
         // A tap anywhere goes on, but a drag on the toy turns it.
         btnTapToContinue = content.Add(Theme.TapArea("continue")).Hidden();
         txtTapToContinue = btnTapToContinue.Add(Theme.Text("Tap to continue", FontSize.Large)).At(0, -720);
-        content.Add(new ToyView(LegoController.Instance, 1040)).At(0, 60);
+        content.Add(new ToyView(LegoController.Instance, 1040)).At(0, 60).Swipe.Tapped += () =>
+        {
+            if (btnTapToContinue is { Active: true, TakesTaps: true })
+                OnClickBtnTapToContinue();
+        };
         particleFx = content.Add(Theme.Confetti()).At(0, 200);
         progress = content.Add(new ProgressBar(640, 76, Hue.Green)).At(0, -530).Hidden();
 

@@ -12,7 +12,7 @@ public sealed class ToyView : StageView
         : base(lego, size, size)
     {
         this.lego = lego;
-        Add(
+        Swipe = Add(
             new UISwipeRotationHandler(size, size)
             {
                 Name = "toy",
@@ -25,6 +25,8 @@ public sealed class ToyView : StageView
         );
         vfx = Add(Theme.Sparkles());
     }
+
+    public UISwipeRotationHandler Swipe { get; }
 
     protected override void OnEnable() => lego.Landed += PlayVfx;
 
