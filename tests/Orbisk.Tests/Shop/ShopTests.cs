@@ -58,6 +58,28 @@ public class ShopTests
         TryEveryOutcome(game, ProductID.zv_battery_shop_2);
     }
 
+    [Theory]
+    [InlineData(true, "PopupReviver/revive", ProductID.zv_fail_save)]
+    [InlineData(false, "PopupAddBooster/buy", ProductID.zv_medium_pack)]
+    public void A_player_short_of_coins_in_a_level_is_offered_the_shop_and_a_bundle(
+        bool isOutOfTime,
+        string tooDear,
+        ProductID bundle
+    )
+    {
+        using var game = TestGame.EnterLevel(9).AwaitPlay().Advance(1);
+        if (isOutOfTime)
+            game.RunOutTheClock();
+        else
+            game.TapWhenReady(nameof(BoosterType.BoosterInGameMagnet));
+        game.Save.COIN = 0;
+        game.TapWhenReady(tooDear).TapWhenReady("PopupShopIAP/close").Advance(1);
+
+        TryEveryOutcome(game, bundle);
+
+        game.AdvanceUntil(() => game.CanTap(tooDear));
+    }
+
     [Fact]
     public void The_popup_opens_compact_every_time()
     {

@@ -7,7 +7,6 @@ public sealed partial class TestGame
     {
         var game = AtHome();
         game.AdvanceUntil(() => LoginController.Instance.IsLogin).Advance(5);
-        game.Runtime.Scene.Descendants().OfType<PopupListOfferWall>().Single().StartShow();
-        return game.Advance(0.6);
+        return game.OpenShopTab().TapInShop("offerwalls").Advance(0.6);
     }
 }

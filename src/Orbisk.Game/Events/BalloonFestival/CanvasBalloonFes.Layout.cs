@@ -34,7 +34,7 @@ public sealed partial class CanvasBalloonFes
         hoderArrow = ladder.Content.Add(new Widget()).AtEdge(Edge.Top, 0, contentPack.Y);
 
         content.Add(Theme.Icon("balloon", 150)).At(-450, 850).Rotated(12);
-        content.Add(Theme.Icon("bear-cheer", 300)).At(-370, 700);
+        content.Add(Theme.Icon("fox", 300)).At(-370, 700);
         content
             .Add(Theme.Slab(Hue.Violet, 660, 140))
             .At(30, 846)

@@ -68,9 +68,12 @@ public sealed partial class DailyLoginPopupUI : EventPopup
         var (chest, cell) = (data.weeks[rewardCanClaim], monthItems[rewardCanClaim]);
         closeBtn.Interactable = false;
         await Scene!.Delay(4000);
-        if (chest.isClaimed)
-            return;
         cell.Parse(isClaimed: true, isCanClaim: false);
+        if (chest.isClaimed)
+        {
+            closeBtn.Interactable = true;
+            return;
+        }
         controller.ClaimWeekReward(rewardCanClaim);
         ClaimReward(chest, $"chest_{rewardCanClaim}", cell.CanvasPosition);
     }

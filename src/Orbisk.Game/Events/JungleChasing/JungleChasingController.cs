@@ -44,7 +44,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     public override async Step ShowPopup()
     {
         FetchData();
-        if (Data is not { } data || IsShowingPopup)
+        if (IsShowingPopup)
+            return;
+        if (Data is not { } data)
         {
             Log.Info("JungleChasing Data is null!");
             return;

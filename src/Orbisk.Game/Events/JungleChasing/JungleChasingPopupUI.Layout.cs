@@ -26,11 +26,14 @@ public sealed partial class JungleChasingPopupUI
         content.Add(Theme.Icon("monkey", 300)).At(385, 250);
 
         tranInfo = content.Add(Theme.Panel(960, 370, "Jungle Chase", Hue.Green)).At(0, 650).Scaled(0);
-        string level = data.currentFloor < data.TopFloor ? $"{data.currentFloor - 1}/{data.TopFloor - 1}" : "Win";
+        string level =
+            data.state == JungleChasingState.Completed
+                ? "Win"
+                : $"{Math.Min(data.currentFloor, data.TopFloor - 1) - 1}/{data.TopFloor - 1}";
         AddFigure("Levels", level).At(-215, -10);
         AddFigure("Players", $"{data.currentBots.Count}/{data.totalPlayers}").At(215, -10);
         var countdown = new Countdown(
-            () => controller.remainSeconds,
+            () => data.seasonEndUTC - controller.GetCurrentTime(),
             seconds => seconds >= 60 ? CountdownText.Hours(seconds) : $"{seconds}s",
             "Ended"
         );

@@ -24,6 +24,7 @@ public sealed class LuckySpinCollectAni : Widget
     public void ShowLuckySpin()
     {
         (Active, contentRoot.Active, contentLuckySpinPack.Active, isShowLuckySpinPack) = (true, true, false, false);
+        tfTop.Active = true;
         Play(
             Sequence()
                 .Append(imgBackground.Faded(0).FadeTo(1, 0.3f, Ease.InOutQuad))
@@ -40,6 +41,13 @@ public sealed class LuckySpinCollectAni : Widget
                 .Join(tfTop.ScaleTo(0, 0.3f, Ease.InBack))
                 .OnComplete(() => Active = false)
         );
+
+    /// <summary>The wheel is gone at once, to make way for the level-up popup; only the backdrop fades.</summary>
+    public void HideLuckySpinLevelUp()
+    {
+        contentRoot.Active = tfTop.Active = false;
+        HideLuckySpin();
+    }
 
     public void ShowLuckySpinPack() => Swap(showsPack: true, contentRoot, contentLuckySpinPack);
 

@@ -43,7 +43,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         AudioController.Play(SoundName.Click);
         if (!luckySpinCollectAni.isShowLuckySpinPack)
         {
-            Leave();
+            Leave(luckySpinCollectAni.HideLuckySpin);
             return;
         }
         Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
@@ -54,7 +54,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     public void HideLuckySpinOnLevelUp()
     {
         if (!luckySpinCollectAni.isShowLuckySpinPack)
-            Leave();
+            Leave(luckySpinCollectAni.HideLuckySpinLevelUp);
     }
 
     public void OnShowLuckySpinPack()
@@ -111,10 +111,10 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         EventDispatcher.Push(EventId.ChangeSpinCount);
     }
 
-    private void Leave()
+    private void Leave(Action animate)
     {
         IsShowing = HeaderBar.Instance.ShowsCountersOnly = false;
-        luckySpinCollectAni.HideLuckySpin();
+        animate();
         Overlay.ClearAllPosRewardTemp();
         PosItemMainMenu.Instance.RegisterPos();
     }
