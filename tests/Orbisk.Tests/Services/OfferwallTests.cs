@@ -22,4 +22,15 @@ public sealed class OfferwallTests
         game.Relaunch(scene: SceneType.MainMenu).Advance(30);
         Assert.False(game.IsShowing("OfferwallRewardPopup"));
     }
+
+    [Fact]
+    public void An_account_is_not_taken_to_another_server()
+    {
+        using var game = TestGame.AtOfferwalls();
+
+        game.Host.Settings["Rest:BaseAddress"] = "http://127.0.0.1:1";
+        game.Relaunch(scene: SceneType.MainMenu).Advance(3);
+
+        Assert.False(LoginController.Instance.IsLogin);
+    }
 }

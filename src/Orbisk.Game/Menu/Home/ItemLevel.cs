@@ -17,6 +17,8 @@ public sealed class ItemLevel : Widget
         imgLevel = Add(new Image(null, size, size + 10));
         txtLevel = imgLevel.Add(Theme.Text("", size * 0.44f, size - 34)).At(0, SlabButton.FaceLift);
         imgEmblem = imgLevel.Add(Theme.Icon(sprite: null, 96)).AtCorner(Corner.TopRight, -4, -16);
+        if (!isCurrent)
+            imgLevel.Add(Theme.Icon("lock", 60)).AtCorner(Corner.BottomLeft, 8, 22);
     }
 
     public int Level { get; private set; }

@@ -56,6 +56,7 @@ public sealed partial class MainMenuBarController
         if (DBController.Instance.LEVEL == 7)
         {
             await Delay(500);
+            await ScreenIsFree();
             InAppReviewController.Instance.ReviewRequest();
         }
     }

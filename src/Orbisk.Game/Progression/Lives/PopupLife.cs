@@ -54,8 +54,8 @@ public sealed partial class PopupLife : PopupBase
             .OnComplete(() =>
             {
                 imageBear.RotateBy(5, 0.5f, Ease.InOutQuad).Yoyo();
-                fx1.Spin(4);
-                fx2.RotateBy(360, 4, Ease.Linear).Loop();
+                fx2.Spin(4);
+                fx1.RotateBy(360, 4, Ease.Linear).Loop();
             });
     }
 

@@ -44,6 +44,8 @@ public sealed class BitLabController : OfferwallGlue, ISingleton
         );
         Inject<ISurveyWall>().Init(Setting.Text("Offerwalls:SurveyKey"), Save.OW_USER_INFO.uuid, RewardCallback);
         await Delay(1000);
+        // The pot's popup belongs to the home screen, so earnings read any sooner would not be shown.
+        await WaitUntil(() => Runtime.Current.Scene is not LoadingScene);
         await FetchReward();
     }
 }
