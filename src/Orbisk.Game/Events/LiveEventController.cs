@@ -57,12 +57,16 @@ public abstract class LiveEventController : Node
     {
         popups.RemoveAll(earlier => !earlier.IsAlive);
         popups.Add(Runtime.Current.Scene.Add(popup));
+        HeaderBar.Instance.ShowsCountersOnly = true;
         CollectItemController.Instance.HideHeaderTop();
         popup.OnClosed += () =>
         {
             popups.Remove(popup);
             if (!IsShowingPopup)
+            {
+                HeaderBar.Instance.ShowsCountersOnly = false;
                 CollectItemController.Instance.ShowHeaderTop();
+            }
         };
         return popup;
     }

@@ -150,4 +150,14 @@ public class BalloonFestivalTests
 
     private static IEnumerable<string> CoinSources(TestGame game) =>
         game.Sent("Source:Coin").Select(sent => $"{sent["item_type"]} {sent["item_id"]}");
+
+    [Fact]
+    public void A_header_that_comes_back_late_does_not_cover_the_way_out()
+    {
+        using var game = TestGame.AtHome(level: 17).Tap("festival").Advance(1);
+
+        CollectItemController.Instance.ShowHeaderTop();
+
+        Assert.True(game.Advance(1).CanTap("CanvasBalloonFes/close"));
+    }
 }

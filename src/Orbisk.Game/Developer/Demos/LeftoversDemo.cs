@@ -43,10 +43,11 @@ public sealed class LeftoversDemo : Widget
                     new CollectCollectionMenuData { CoinValueReward = 250 }
                 )
         );
+        AddOpener("no-adverts", "No adverts", () => Inject<PopupNoAdsController>().StartShow());
         AddOpener("loading", "Plain loading", () => Add(new Loading()));
 
         void AddOpener(string name, string text, Action open) =>
-            list.Add(Theme.Button(name, text, Hue.Blue, 680, 126)).Clicked += open;
+            list.Add(Theme.Button(name, text, Hue.Blue, 680, 108)).Clicked += open;
     }
 
     public static Scene Build() => SideScenes.Of(new LeftoversDemo(), new LevelPopups());

@@ -49,7 +49,7 @@ public sealed partial class CanvasBalloonFes : Widget, ISingleton
 
     public Step ShowBalloonFes()
     {
-        IsOpen = content.Active = blocker.Active = true;
+        IsOpen = HeaderBar.Instance.ShowsCountersOnly = content.Active = blocker.Active = true;
         content.KillTweens();
         content.Faded(0).FadeTo(1, 0.25f, Ease.InOutQuad).OnComplete(() => blocker.Active = false);
         PosItemMainMenu.Instance.UnregisterPos();
@@ -60,7 +60,7 @@ public sealed partial class CanvasBalloonFes : Widget, ISingleton
     {
         AudioController.Play(SoundName.Click);
         CollectItemController.Instance.ShowHeaderTop();
-        (IsOpen, blocker.Active) = (false, true);
+        (IsOpen, HeaderBar.Instance.ShowsCountersOnly, blocker.Active) = (false, false, true);
         content.FadeTo(0, 0.3f, Ease.InOutQuad).OnComplete(() => content.Active = false);
         PosItemMainMenu.Instance.RegisterPos();
     }

@@ -3,6 +3,9 @@ namespace Orbisk;
 /// <summary>The look of every button in the home screen's two columns: an icon, a caption and a red dot.</summary>
 public class HomeButton : Button
 {
+    /// <summary>Between the buttons of a column: room for a caption of two lines.</summary>
+    public const float Gap = 44;
+
     private readonly Image padlock;
 
     public HomeButton(string name, string icon, string caption = "")
@@ -11,7 +14,7 @@ public class HomeButton : Button
         var slab = Add(Theme.Slab(Hue.Cream, 168, 176)).At(0, 10);
         Icon = slab.Add(Theme.Icon(icon, 124)).At(0, 14);
         padlock = slab.Add(Theme.Icon("lock", 76)).At(44, -18).Hidden();
-        Caption = Add(Theme.Paragraph(caption, 200, 76, FontSize.Small, onCream: false)).At(0, -80);
+        Caption = Add(Theme.Paragraph(caption, 200, 76, FontSize.Small, onCream: false)).At(0, -94);
         RedDot = slab.Add(Theme.RedDot()).AtCorner(Corner.TopRight, -14, -14).Hidden();
     }
 

@@ -5,22 +5,19 @@ namespace Orbisk;
 /// <summary>The level path and Play, between two columns of event and offer buttons.</summary>
 public sealed class TabHome : MainMenuTabBase
 {
-    /// <summary>Leaves room for a caption of two lines.</summary>
-    private const float ButtonGap = 44;
-
     public TabHome()
     {
         Add(Theme.Backdrop("backdrop-home"));
         Add(new LevelPathController());
         Add(Theme.Icon("bear", 280)).At(-410, -620);
 
-        var events = Add(new Column(ButtonGap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
+        var events = Add(new Column(HomeButton.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopLeft, 120, -270);
         events.Add(new LuckySpinHomeUI());
         events.Add(new DailyLoginHomeUI());
         events.Add(new BattlePassHomeUI());
         events.Add(new JungleChasingHomeUI());
 
-        var offers = Add(new Column(ButtonGap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);
+        var offers = Add(new Column(HomeButton.Gap)).Pivoted(0.5f, 1).AtCorner(Corner.TopRight, -120, -270);
         offers.Add(new UiButtonBalloonHome());
         offers.Add(new BtnMainController());
     }

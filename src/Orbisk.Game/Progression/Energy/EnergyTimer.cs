@@ -70,8 +70,7 @@ public sealed class EnergyTimer : Node
             if (CurrentTimeTicks <= 0)
             {
                 CurrentTimeTicks = totalTimeTicks;
-                if (Db.ENERGY < MAX_ENERGY)
-                    energyController!.AddEnergy(1);
+                energyController!.AddEnergy(1);
             }
             Publish();
             Log.Info($"======= StartCountdown - currentTimeTicks: {Db.TIME_RETURN_ENERGY}");

@@ -6,7 +6,7 @@ public sealed class BtnMainController : Column, ISingleton
     private readonly Label txtTime;
 
     public BtnMainController()
-        : base(Theme.Gap)
+        : base(HomeButton.Gap)
     {
         var starter = Add(new HomeButton("starterPack", "bundle-1"));
         txtTime = starter.Caption;

@@ -14,6 +14,7 @@ public sealed class SideScenesPage : IGalleryPage
             new("side-boss-lost", () => TestGame.InSideScene("boss").Advance(19)),
             new("side-leftovers", () => TestGame.InSideScene("leftovers").Advance(1)),
             new("side-game-over", () => TestGame.InSideScene("leftovers").Tap("game-over").Advance(3)),
+            new("side-no-adverts", () => TestGame.InSideScene("leftovers").Tap("no-adverts").Advance(1)),
             new("side-toys", () => TestGame.InSideScene("toys", _ => TestGame.GiveToyPieces(14)).Advance(3)),
             new("side-rest", () => TestGame.InSideScene("rest").Advance(1).Press(KeyCode.Space).Advance(1)),
             new("side-debug", () => TestGame.In(SceneType.MainMenu, _ => Log.Enabled = true).SettleAtHome()),
