@@ -78,6 +78,20 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_played_level_leaves_its_events_in_order()
+    {
+        using var game = TestGame.EnterLevel(2).AwaitServices().AwaitPlay();
+
+        Assert.Equal(GameState.Win, new Autopilot(game).Play());
+
+        var sent = game.Advance(3)
+            .Sent()
+            .FindAll(sent => sent.Name.Contains("level", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(["LEVEL_START", "Start:Level_2", "LEVEL_END", "Complete:Level_2"], sent.Select(sent => sent.Name));
+        Assert.Equal(("2", "Win", "3"), (sent[2]["level_id"], sent[2]["level_status"], sent[2]["star"]));
+    }
+
+    [Fact]
     public void A_push_notice_shows_as_a_toast_and_a_review_never_blocks()
     {
         var host = new HeadlessHost { Settings = { ["Push:SampleNotice"] = "Your lives are full!" } };

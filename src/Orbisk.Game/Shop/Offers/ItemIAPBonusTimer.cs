@@ -52,7 +52,10 @@ public sealed class ItemIAPBonusTimer : Widget
     {
         while (Save.IAP_BONUS_TIME is { remainSeconds: > 0 } record)
         {
-            (record.remainSeconds, record.LastQuitTime) = (record.remainSeconds - 1, Time.LocalNow.DateTime);
+            (record.remainSeconds, record.LastQuitTime) = (
+                Math.Max(0, record.remainSeconds - 1),
+                Time.LocalNow.DateTime
+            );
             Save.IAP_BONUS_TIME = record;
             var left = TimeSpan.FromSeconds(record.remainSeconds);
             txtCountdown.Text = ShopDay.ClockText(left);
