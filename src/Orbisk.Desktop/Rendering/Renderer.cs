@@ -25,6 +25,8 @@ public sealed class Renderer
     private readonly FrameCache<(PixelSize Size, int Samples), RenderTarget> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
     private Letterbox box;
+    private bool waitsForPictures;
+    private bool isFirstFrame = true;
 
     /// <param name="fault">Told once of each picture that cannot be painted.</param>
     public Renderer(GameWindow window, IContent content, Action<Exception> fault)
@@ -40,8 +42,13 @@ public sealed class Renderer
     }
 
     /// <param name="qualityLevel">0 is the best picture.</param>
-    public void Draw(DrawList list, int qualityLevel)
+    /// <param name="isWhole">
+    /// Waits for every picture. Otherwise one that takes long to paint is left out until it is ready, except in the
+    /// first frame, which has nothing before it to show.
+    /// </param>
+    public void Draw(DrawList list, int qualityLevel, bool isWhole = false)
     {
+        (waitsForPictures, isFirstFrame) = (isWhole || isFirstFrame, false);
         box = window.Letterbox;
         batch.Window = box.Window;
         pictures.NextFrame(box.Area.Size);
@@ -118,7 +125,8 @@ public sealed class Renderer
             new PictureKey(command.Sprite, command.Text, command.Style, command.Size, density)
             {
                 HasMargin = IsTiltedWhole(list, command),
-            }
+            },
+            waitsForPictures
         );
     }
 
@@ -175,6 +183,8 @@ public sealed class Renderer
         bool isOpaque = IsOpaque(command, picture: null);
         int samples = isOpaque && qualityLevel >= PlainQuality ? 0 : 4;
         batch.Flush();
+        // The first time this is called, a scene with a stage has just been loaded.
+        pictures.GetReadyForModels();
         if (samples == 0 && shade == new Shade(Color.White) && isOpaque && IsUpright(state.Transform))
         {
             var area = box.PixelsOf(BoxOf(command).Transformed(state.Transform));

@@ -23,7 +23,7 @@ internal sealed class Surround(SpriteBatch batch, PictureStore pictures)
         if (bar.Width == 0 || bar.Height == 0)
             return;
         var density = Vector2.Max(box.Scale, new Vector2(0.2f));
-        if (pictures.Get(new PictureKey(Pattern, null, default, Tile, density)) is not { } tile)
+        if (pictures.Get(new PictureKey(Pattern, null, default, Tile, density), waits: true) is not { } tile)
             return;
         batch.Use(tile.Page.Texture, bar, isBlended: false);
         var (width, height) = PixelSize.Covering(Tile * density);

@@ -1,5 +1,6 @@
 using Orbisk.Desktop;
 using Orbisk.Dev;
+using SkiaSharp;
 
 namespace Orbisk.Tests;
 
@@ -72,5 +73,42 @@ public sealed class RenderingTests
             [(mesh, Material.Lit, 2), (mesh.Coarse, Material.Lit, 1), (mesh, Material.Glass, 1)],
             batches.Batches.ToArray().Select(batch => (batch.Mesh, batch.Material, batch.Instances.Length))
         );
+    }
+
+    [Fact]
+    public void A_picture_that_is_slow_to_paint_is_left_out_until_it_is_ready_and_a_whole_frame_waits_for_it()
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 1);
+        var pictures = new Widget[]
+        {
+            new Image(Sprite.Named("backdrop-home")).Stretch(),
+            new Image(new ModelSprite("ball", () => ball.Build(triangles: 2000)), 600, 600),
+        };
+        using var studio = new Studio();
+        using var game = TestGame.With(() => new Widget().Stretch());
+        var root = game.Find<Widget>()!;
+        studio.Show(game.Runtime);
+
+        foreach (var picture in pictures)
+        {
+            root.Add(picture);
+            game.Frame();
+            var (soon, whole) = (
+                Middle(studio.Photograph(game.Runtime, isWhole: false)),
+                Middle(studio.Photograph(game.Runtime))
+            );
+            Assert.Equal(Middle(studio.Photograph(game.Runtime, isWhole: false)), whole);
+            Assert.NotEqual(soon, whole);
+            picture.Destroy();
+            game.Frame();
+        }
+        Assert.Empty(studio.Faults);
+    }
+
+    private static SKColor Middle(SKBitmap picture)
+    {
+        using (picture)
+            return picture.GetPixel(picture.Width / 2, picture.Height / 2);
     }
 }

@@ -14,6 +14,7 @@ public sealed class Studio : IDisposable
 
     public Studio(PixelSize? size = null)
     {
+        Compiler.CompileAhead();
         try
         {
             window = new GameWindow(size ?? DefaultSize);
@@ -32,14 +33,15 @@ public sealed class Studio : IDisposable
     /// <summary>Draws and presents the run's current frame as a machine short of time does, and waits for it.</summary>
     public void Show(Runtime runtime)
     {
-        Draw(runtime, Renderer.PlainQuality);
+        Draw(runtime, Renderer.PlainQuality, isWhole: false);
         window.Present();
         window.Gl.Finish();
     }
 
-    public SKBitmap Photograph(Runtime runtime)
+    /// <param name="isWhole">Waits for the pictures that are painted elsewhere, as a player would see them soon after.</param>
+    public SKBitmap Photograph(Runtime runtime, bool isWhole = true)
     {
-        Draw(runtime, runtime.QualityLevel);
+        Draw(runtime, runtime.QualityLevel, isWhole);
         var picture = renderer.Capture();
         window.Present();
         return picture;
@@ -51,9 +53,9 @@ public sealed class Studio : IDisposable
         display?.Dispose();
     }
 
-    private void Draw(Runtime runtime, int qualityLevel)
+    private void Draw(Runtime runtime, int qualityLevel, bool isWhole)
     {
         runtime.MakeCurrent();
-        renderer.Draw(runtime.Canvas.Draw(), qualityLevel);
+        renderer.Draw(runtime.Canvas.Draw(), qualityLevel, isWhole);
     }
 }

@@ -13,6 +13,21 @@ internal sealed class ModelPainter(GL gl, StageRenderer stages)
     private static readonly Vector3 Gaze = Vector3.Normalize(new Vector3(0, -0.5f, 1));
 
     private readonly StageBatches batches = new();
+    private bool isReady;
+
+    /// <summary>
+    /// The driver readies itself for the first icon's kind of drawing, which took it 90 ms. Called where a frame is
+    /// late anyway, so that the first icon is not.
+    /// </summary>
+    public void GetReady()
+    {
+        if (isReady)
+            return;
+        var ball = new MeshBuilder();
+        ball.Ball(Color.White, 1);
+        Paint(ball.Build(triangles: 300), new PixelSize(60, 60)).Dispose();
+        isReady = true;
+    }
 
     public SKBitmap Paint(Mesh mesh, PixelSize pixels)
     {

@@ -3,12 +3,18 @@ using SkiaSharp;
 
 namespace Orbisk.Desktop;
 
-/// <summary>Paints each sprite and text on first use, at the size at which it shows.</summary>
+/// <summary>
+/// Paints each sprite and text on first use, at the size at which it shows. What takes longer than a frame to paint is
+/// painted on another core, and shows from the frame after it is done.
+/// </summary>
 internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content, Action<Exception> fault)
 {
     private const long BaseBudgetBytes = 32 << 20;
     private const int BudgetCanvases = 12;
     private const float LongestSide = 4000;
+
+    /// <summary>An SVG picture of more pixels than this takes some 15 ms to paint, a backdrop 20 to 40.</summary>
+    private const int SlowPixels = 400 * 400;
 
     private readonly Atlas atlas = new(gl);
     private readonly SvgPainter svgs = new(content);
@@ -16,11 +22,24 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     private readonly ModelPainter models = new(gl, stages);
     private readonly HashSet<string> broken = [];
 
-    public void NextFrame(PixelSize canvas) =>
+    /// <summary>Work on other cores, each ending in a last step on this thread, which may call the graphics card.</summary>
+    private readonly Dictionary<PictureKey, Task<Func<SKBitmap>>> painting = [];
+
+    public void NextFrame(PixelSize canvas)
+    {
         atlas.NextFrame(BaseBudgetBytes + 4L * BudgetCanvases * canvas.Width * canvas.Height);
+        // What was painted for a popup that has closed since is kept like the rest, and not left on the heap.
+        if (painting.Count > 0)
+            foreach (var key in painting.Where(work => work.Value.IsCompleted).Select(work => work.Key).ToList())
+                Get(key, waits: true);
+    }
+
+    /// <inheritdoc cref="ModelPainter.GetReady"/>
+    public void GetReadyForModels() => models.GetReady();
 
     /// <summary>Null for what cannot be painted, which is reported once. May change the bound framebuffer.</summary>
-    public Picture? Get(in PictureKey key)
+    /// <param name="waits">Waits for a picture that is being painted elsewhere, rather than leaving it out.</param>
+    public Picture? Get(in PictureKey key, bool waits)
     {
         if (atlas.Find(key) is { } picture)
             return picture;
@@ -29,14 +48,20 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
             return null;
         try
         {
-            var (bitmap, area) = key.Sprite is null
-                ? texts.Paint(key.Text!, key.Style, key.Box, key.Density)
-                : (Paint(key.Sprite, key.Box, key.Density), Rect.Around(Vector2.Zero, key.Box));
+            if (!painting.TryGetValue(key, out var elsewhere) && PaintsSlowly(key))
+                painting[key] = elsewhere = PaintElsewhere(key);
+            if (elsewhere is { IsCompleted: false } && !waits)
+                return null;
+            painting.Remove(key);
+            var (bitmap, area) = elsewhere is null
+                ? Paint(key)
+                : (elsewhere.GetAwaiter().GetResult()(), Rect.Around(Vector2.Zero, key.Box));
             using (bitmap)
                 return key.HasMargin ? AddWithMargin(key, bitmap) : atlas.Add(key, bitmap, area);
         }
         catch (Exception e)
         {
+            painting.Remove(key);
             broken.Add(name);
             fault(e);
             return null;
@@ -50,16 +75,51 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
         return atlas.Add(key, framed, Rect.Around(Vector2.Zero, key.Box * growth));
     }
 
-    private SKBitmap Paint(Sprite sprite, Vector2 box, Vector2 density)
+    /// <summary>A model's icon needs its finest mesh made, which can take 50 ms; a large SVG picture, its pixels.</summary>
+    private static bool PaintsSlowly(in PictureKey key) =>
+        key.Sprite switch
+        {
+            ModelSprite => true,
+            FileSprite => PixelsOf(key).Width * PixelsOf(key).Height > SlowPixels,
+            _ => false,
+        };
+
+    private Task<Func<SKBitmap>> PaintElsewhere(PictureKey key)
     {
-        var size = box * density;
-        var pixels = PixelSize.Covering(size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y)));
-        return sprite switch
+        var pixels = PixelsOf(key);
+        return Task.Run<Func<SKBitmap>>(() =>
+        {
+            switch (key.Sprite)
+            {
+                case ModelSprite model:
+                    var mesh = model.Mesh;
+                    return () => models.Paint(mesh, pixels);
+                case FileSprite file:
+                    var bitmap = svgs.Paint(file, pixels);
+                    return () => bitmap;
+                default:
+                    throw new NotSupportedException($"Nothing paints a {key.Sprite?.GetType().Name} elsewhere.");
+            }
+        });
+    }
+
+    private (SKBitmap Bitmap, Rect Area) Paint(in PictureKey key)
+    {
+        if (key.Sprite is null)
+            return texts.Paint(key.Text!, key.Style, key.Box, key.Density);
+        var pixels = PixelsOf(key);
+        var bitmap = key.Sprite switch
         {
             FileSprite file => svgs.Paint(file, pixels),
-            DrawnSprite drawn => SvgPainter.Paint(drawn, box, pixels),
-            ModelSprite model => models.Paint(model.Mesh, pixels),
-            _ => throw new NotSupportedException($"Nothing paints a {sprite.GetType().Name}."),
+            DrawnSprite drawn => SvgPainter.Paint(drawn, key.Box, pixels),
+            _ => throw new NotSupportedException($"Nothing paints a {key.Sprite.GetType().Name}."),
         };
+        return (bitmap, Rect.Around(Vector2.Zero, key.Box));
+    }
+
+    private static PixelSize PixelsOf(in PictureKey key)
+    {
+        var size = key.Box * key.Density;
+        return PixelSize.Covering(size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y)));
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,23 +7,23 @@ namespace Orbisk.Desktop;
 /// <summary>Paints the sprites that are written in SVG.</summary>
 public sealed class SvgPainter(IContent content)
 {
-    private readonly Dictionary<FileSprite, SKSvg> files = [];
+    private readonly ConcurrentDictionary<FileSprite, Lazy<SKSvg>> files = new();
 
+    /// <summary>Safe to call from several threads at once.</summary>
     /// <exception cref="ContentException">The file is missing or is not SVG.</exception>
     public SKBitmap Paint(FileSprite sprite, PixelSize pixels)
     {
-        if (!files.TryGetValue(sprite, out var svg))
-        {
-            string name = $"data/{sprite.Path}";
-            files[sprite] = svg = Parse(
-                content.ReadText(sprite.Path) ?? throw new ContentException($"{name} is missing."),
-                name
-            );
-        }
+        var svg = files.GetOrAdd(sprite, file => new(() => Parse(file))).Value;
         var bounds = svg.Picture!.CullRect;
         float scale = Math.Min(pixels.Width / bounds.Width, pixels.Height / bounds.Height);
         return Paint(svg.Picture, pixels, new Vector2(scale));
     }
+
+    private SKSvg Parse(FileSprite sprite) =>
+        Parse(
+            content.ReadText(sprite.Path) ?? throw new ContentException($"data/{sprite.Path} is missing."),
+            $"data/{sprite.Path}"
+        );
 
     /// <exception cref="ContentException">The sprite's elements are not SVG.</exception>
     public static SKBitmap Paint(DrawnSprite sprite, Vector2 box, PixelSize pixels)
