@@ -114,7 +114,17 @@ public sealed class Input(Runtime runtime)
         }
     }
 
-    private void Point(Vector2 point) => (pointer, Hovered) = (point, ControlAt(point));
+    private void Point(Vector2 point) => (pointer, Hovered) = (point, ControlAt(point) ?? JoystickBeside(point));
+
+    /// <summary>
+    /// In a window of another shape than the canvas, a joystick at the nearest edge of the canvas also takes the
+    /// pointer beside it, so that a drag steers from anywhere in the window. Nothing else reaches past the edge.
+    /// </summary>
+    private Joystick? JoystickBeside(Vector2 point)
+    {
+        var edge = Vector2.Clamp(point, -Canvas.Size / 2, Canvas.Size / 2);
+        return edge != point ? ControlAt(edge) as Joystick : null;
+    }
 
     private void Press(Control? control)
     {

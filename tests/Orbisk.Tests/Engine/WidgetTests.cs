@@ -37,6 +37,23 @@ public class WidgetTests
         Assert.Equal((1, false), (taps, game.CanTap("under")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drag_beside_the_canvas_steers_the_joystick_and_presses_nothing_else(bool stickAtTheEdge)
+    {
+        using var game = WithScreen(out var screen);
+        int taps = 0;
+        var stick = screen.Add(Theme.Joystick());
+        stick.Active = stickAtTheEdge;
+        screen.Add(new Button("edge", 200, 200)).AtEdge(Edge.Right).Clicked += () => taps++;
+
+        game.Send(new PointerPressed(new(900, 400)), new PointerMoved(new(900, 600)));
+        var steered = stick.Direction;
+        game.Send(new PointerReleased(new(900, 600))).TapAt(new(900, 0));
+        Assert.Equal((stickAtTheEdge ? Vector2.UnitY : Vector2.Zero, 0), (steered, taps));
+    }
+
     [Fact]
     public void A_list_takes_a_drag_from_its_buttons_and_stays_within_its_ends()
     {

@@ -12,7 +12,8 @@ public sealed class BattlePassHomeUI : EventHomeButton
         : base("pass", "pass-key", EventId.ChangeBattlePass)
     {
         inProgressGo = Add(new KeyBar(164, 48)).At(0, -24);
-        rewardVisual = inProgressGo.Add(new Widget()).At(124, 14);
+        // A tile of its own at the end of the bar, so that the reward reads as the button's and not the scenery's.
+        rewardVisual = inProgressGo.Add(Theme.Slab(Hue.Cream, 100, 124, radius: 28)).At(118, 14);
     }
 
     protected override BattlePassController Controller => BattlePassController.Instance;
@@ -46,6 +47,6 @@ public sealed class BattlePassHomeUI : EventHomeButton
             return;
         shownReward = Controller.GetNextFreeRewardData()!;
         rewardIcon?.Destroy();
-        rewardIcon = rewardVisual.Add(new RewardIcon(shownReward.rewards[0], 76));
+        rewardIcon = rewardVisual.Add(new RewardIcon(shownReward.rewards[0], 68)).At(0, 6);
     }
 }

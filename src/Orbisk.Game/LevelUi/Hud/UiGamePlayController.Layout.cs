@@ -22,6 +22,8 @@ public sealed partial class UiGamePlayController
     {
         this.FillLayer(Layers.Screen);
         hoderTime = Add(new Widget()).AtEdge(Edge.Top, 0, TopLine);
+        // Beneath the goals, so that an item slips into its card and the count on it stays readable.
+        uiGoalMovePool = new(Add(new Widget()), () => new UiGoalMove());
         hoderGoals = Add(new Widget()).AtEdge(Edge.Top, 0, -296);
         gobjBtnNoAds = Add(Theme.IconButton("noAds", "no-ads", Hue.Cream, 112)).AtEdge(Edge.Top, 300, TopLine);
         Add(new SettingButton()).AtEdge(Edge.Top, 442, TopLine);
@@ -38,7 +40,6 @@ public sealed partial class UiGamePlayController
         hoderBoosterGamePlay = Add(new Row(36)).AtEdge(Edge.Bottom, 0, BoosterLine);
         UiBoosterGamePlay = [.. BoosterSlots.Select(type => hoderBoosterGamePlay.Add(new UiBoosterGamePlay(type)))];
 
-        uiGoalMovePool = new(Add(new Widget()), () => new UiGoalMove());
         uiScorePool = new(Add(new Widget()), () => new UiScore());
         gobjBtnNoAds.Clicked += OnNoAdsClick;
     }

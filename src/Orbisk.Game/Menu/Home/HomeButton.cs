@@ -4,7 +4,7 @@ namespace Orbisk;
 public class HomeButton : Button
 {
     /// <summary>Between the buttons of a column: room for a caption of two lines.</summary>
-    public const float Gap = 44;
+    public const float Gap = 64;
 
     private readonly Image padlock;
 
@@ -14,7 +14,7 @@ public class HomeButton : Button
         var slab = Add(Theme.Slab(Hue.Cream, 168, 176)).At(0, 10);
         Icon = slab.Add(Theme.Icon(icon, 124)).At(0, 14);
         padlock = slab.Add(Theme.Icon("lock", 76)).At(44, -18).Hidden();
-        Caption = Add(Theme.Paragraph(caption, 200, 76, FontSize.Small, onCream: false)).At(0, -94);
+        Caption = Add(Theme.Paragraph(caption, 200, 76, FontSize.Small, onCream: false)).At(0, -112);
         RedDot = slab.Add(Theme.RedDot()).AtCorner(Corner.TopRight, -14, -14).Hidden();
     }
 

@@ -16,7 +16,8 @@ public sealed class ItemIAPBundleUI : Widget
     private readonly Image tagMark;
     private readonly Label txtTag;
 
-    private ItemIAPBundleUI(Image ground, Label name, float iconSize, PackContents packContents)
+    /// <param name="onCream">Whether the countdown and the old price stand on cream, and so are ink.</param>
+    private ItemIAPBundleUI(Image ground, Label name, float iconSize, PackContents packContents, bool onCream)
         : base(ground.Size.X, ground.Size.Y)
     {
         Add(ground);
@@ -24,8 +25,9 @@ public sealed class ItemIAPBundleUI : Widget
         txtGold = imgGold.Add(Theme.Text("", iconSize * 0.23f, iconSize)).AtEdge(Edge.Bottom, 0, 6);
         txtName = name;
         contents = Add(packContents);
-        txtCountdown = Add(Theme.Text("", FontSize.Small, 300)).Hidden();
-        txtPriceFake = Add(Theme.Text("", 40, 150)).Hidden();
+        var text = onCream ? (Func<string, float, float, Label>)Theme.InkText : Theme.Text;
+        txtCountdown = Add(text("", FontSize.Small, 300)).Hidden();
+        txtPriceFake = Add(text("", 40, 150)).Hidden();
         txtPriceFake.Add(Theme.Patch(Hue.Red.Lip, 146, 4)).Rotated(12);
         imgTag = Add(new Image(Shapes.Outlined(Hue.Green.Bottom), 250, 62)).Rotated(5).Hidden();
         tagMark = imgTag.Add(Theme.Icon(sprite: null, 72)).At(-112, 2);
@@ -42,7 +44,7 @@ public sealed class ItemIAPBundleUI : Widget
         ground.Add(Theme.Glow(330, Hue.Cream)).At(-350, 10);
         ground.Add(Theme.Patch(Hue.Cream.Top, 680, 132)).At(110, 72);
         var name = ground.Add(Theme.Text("", FontSize.Body, 290)).Aligned(TextAlign.Left).At(-80, -50);
-        var view = new ItemIAPBundleUI(ground, name, 220, new PackContents(8, 74, 8));
+        var view = new ItemIAPBundleUI(ground, name, 220, new PackContents(8, 74, 8), onCream: false);
         view.imgGold.At(-350, 20);
         view.contents.At(110, 76);
         view.txtCountdown.Aligned(TextAlign.Left).At(-75, -100);
@@ -57,7 +59,7 @@ public sealed class ItemIAPBundleUI : Widget
         var ground = Theme.Panel(940, 1380, "", Hue.Red);
         ground.Add(Theme.Rays(680)).At(0, 320).Spin(14);
         ground.Add(Theme.Well(820, 380)).At(0, -150);
-        var view = new ItemIAPBundleUI(ground, ground.Title, 440, new PackContents(4, 124, 26));
+        var view = new ItemIAPBundleUI(ground, ground.Title, 440, new PackContents(4, 124, 26), onCream: true);
         view.imgGold.At(0, 350);
         view.contents.At(0, -148);
         view.txtCountdown.Scaled(1.4f).At(0, -395);
