@@ -41,7 +41,7 @@ public class HudTests
         );
         Assert.Contains("00:28", game.Texts);
         Assert.Equal(
-            ["Level", "5", "ATTEMPT: 0"],
+            ["Level", "5", "ATTEMPT: 1"],
             game.Find<CanvasLevelInfo>()!.Descendants().OfType<Label>().Select(label => label.Text)
         );
     }

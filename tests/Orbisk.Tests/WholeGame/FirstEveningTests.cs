@@ -13,15 +13,20 @@ public class FirstEveningTests
         {
             player.FindWayToPlay();
             Assert.Equal((level, GameState.Win), (game.Save.LEVEL, new Autopilot(game).Play()));
+            Assert.Contains("ATTEMPT: 1", game.Texts);
             game.AwaitWinPopup().Tap("PopupWin/continue");
         }
         game.AdvanceToScene(SceneType.MainMenu).SettleAtHome();
-        Assert.Equal((5, 160, 5), (game.Save.LEVEL, game.Save.COIN, Lives));
+        Assert.Equal((5, 160, 5, 0), (game.Save.LEVEL, game.Save.COIN, Lives, game.Save.ATTEMPT));
 
         game.Tap("play").TapWhenReady("PopupStartLevel/play").AdvanceToScene(SceneType.GamePlay).AwaitPlay();
         game.RunOutTheClock().TapWhenReady("PopupReviver/advert").AwaitPlay().Advance(1).Lose();
-        while (Lives > 0)
-            game.TapWhenReady("PopupLose/retry").AdvanceToScene(SceneType.GamePlay).AwaitPlay().Lose();
+        for (int tries = 2; Lives > 0; tries++)
+        {
+            game.TapWhenReady("PopupLose/retry").AdvanceToScene(SceneType.GamePlay).AwaitPlay();
+            Assert.Contains($"ATTEMPT: {tries}", game.Texts);
+            game.Lose();
+        }
 
         game.TapWhenReady("PopupLose/retry").TapWhenReady("PopupLife/close").AdvanceToScene(SceneType.MainMenu);
         game.SettleAtHome().Tap("play").TapWhenReady("PopupLife/advert").WatchAdvert().Advance(1);

@@ -70,6 +70,7 @@ public sealed class DBController : Node, ISingleton
         set => lastEndedLevel.Value = value;
     }
 
+    /// <summary>Tries at the stored level, this one included: each start counts, and a win begins again at 0.</summary>
     public int ATTEMPT
     {
         get => attempt.Value;

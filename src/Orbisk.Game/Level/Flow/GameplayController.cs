@@ -62,6 +62,7 @@ public sealed partial class GameplayController : Node, ISingleton
             sceneController.ChangeScene(SceneType.MainMenu);
             return;
         }
+        Save.ATTEMPT++;
         await Step.WhenAll(spawned, holeController.Init(), Goals.Init());
         ChestStartController.Instance.InitChestStart();
         Inject<UIController>().InitMainMenuUI();

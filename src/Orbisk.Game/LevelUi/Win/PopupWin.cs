@@ -65,6 +65,7 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
     private async Step Claim(List<RewardData> rewards)
     {
         bool isPaidAtHome = ++Save.LEVEL > GameConfig.LEVEL_BACK_TO_HOME;
+        Save.ATTEMPT = 0;
         if (isPaidAtHome)
             Save.PENDING_REWARDS_DATA.AddPendingReward(rewards);
         else
