@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -36,9 +35,6 @@ public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter
 
     /// <summary>Runs before every step.</summary>
     public event Action? Stepping;
-
-    /// <summary>The bodies that collide, in no particular order.</summary>
-    public ReadOnlySpan<Body> Colliding => CollectionsMarshal.AsSpan(colliding);
 
     internal World Solver => solver;
 

@@ -4,7 +4,6 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
@@ -18,8 +17,6 @@ public enum Ease
     OutCirc,
     InBack,
     OutBack,
-    InOutBack,
-    OutBounce,
     OutElastic,
 }
 
@@ -37,19 +34,16 @@ public static class Easing
             Ease.InQuad => t * t,
             Ease.InCubic => t * t * t,
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-            Ease.OutSine => Out(Ease.InSine, t),
             Ease.OutQuad => Out(Ease.InQuad, t),
             Ease.OutCubic => Out(Ease.InCubic, t),
             Ease.OutBack => Out(Ease.InBack, t),
             Ease.InOutSine => InOut(Ease.InSine, t),
             Ease.InOutQuad => InOut(Ease.InQuad, t),
             Ease.InOutCubic => InOut(Ease.InCubic, t),
-            Ease.InOutBack => InOut(Ease.InBack, t),
             Ease.InQuart => MathF.Pow(t, 4),
             Ease.OutQuart => Out(Ease.InQuart, t),
             Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
             Ease.OutCirc => MathF.Sqrt(1 - (1 - t) * (1 - t)),
-            Ease.OutBounce => Bounce(t * 2.75f),
             Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
             _ => t,
         };
@@ -57,16 +51,4 @@ public static class Easing
     private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 
     private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(t * 2) / 2 : 1 - easeIn.At(2 - t * 2) / 2;
-
-    private static float Bounce(float x)
-    {
-        var (middle, lowest) = x switch
-        {
-            < 1 => (0, 0),
-            < 2 => (1.5f, 0.75f),
-            < 2.5f => (2.25f, 0.9375f),
-            _ => (2.625f, 0.984375f),
-        };
-        return (x - middle) * (x - middle) + lowest;
-    }
 }

@@ -22,9 +22,6 @@ public class Joystick : Control
         : IsPressed && knob.Position.Length() > Reach * DeadZone ? knob.Position / Reach
         : KeyDirection();
 
-    public float Horizontal => Direction.X;
-    public float Vertical => Direction.Y;
-
     private float Reach => pad.Size.X * 0.4f;
 
     protected internal override void OnPointerDown(Vector2 point) =>

@@ -122,4 +122,11 @@ public class FoundationTests
     [InlineData(-30, "-30m")]
     public void Minutes_are_shortened(int minutes, string text) =>
         Assert.Equal(text, TimeConverter.ConvertMinutesToHoursAndMinutes(minutes));
+
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(90_000, "25:00:00")]
+    public void Clocks_show_whole_hours(long seconds, string text) =>
+        Assert.Equal(text, TimeConverter.HoursMinutesAndSeconds(seconds));
 }

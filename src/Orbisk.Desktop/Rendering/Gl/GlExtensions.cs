@@ -19,10 +19,11 @@ internal static unsafe class GlExtensions
     public static void Scissor(this GL gl, PixelRect area) =>
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
 
-    public static void Clear(this GL gl, Color color, ClearBufferMask also = 0)
+    /// <summary>Clears the colour and the depth.</summary>
+    public static void Clear(this GL gl, Color color)
     {
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | also);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Lays consecutive float attributes of these lengths over the bound array buffer.</summary>

@@ -12,7 +12,7 @@ internal sealed class StageRenderer(GL gl)
 
     public void Draw(StageBatches stage)
     {
-        gl.Clear(stage.Background, ClearBufferMask.DepthBufferBit);
+        gl.Clear(stage.Background);
         SwitchDepth(true);
         Material? material = null;
         foreach (var batch in stage.Batches)

@@ -25,7 +25,6 @@ public sealed partial class HoleController
 
     /// <summary>The playable area inside the walls.</summary>
     public Bounds Bounds { get; private set; }
-    public IReadOnlyList<HoleDanger> Dangers => _dangers;
 
     protected override void LateUpdate()
     {

@@ -60,5 +60,5 @@ public sealed class EnergyUI : Widget
         (txtValue.Text, txtTime.Active) = ($"{energy}/{MAX_ENERGY}", energy < MAX_ENERGY);
     }
 
-    public void UpdateTimeUI(TimeSpan time) => txtTime.Text = $"{time.Minutes:00}:{time.Seconds:00}";
+    public void UpdateTimeUI(TimeSpan time) => txtTime.Text = TimeConverter.MinutesAndSeconds((long)time.TotalSeconds);
 }

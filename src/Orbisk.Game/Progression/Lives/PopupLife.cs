@@ -88,8 +88,7 @@ public sealed partial class PopupLife : PopupBase
     {
         long next = Lives.GetTimeLeft();
         txtLifeRefillInfinite.Text = InfiniteTimeText(Lives.GetInfiniteLifeRemaining());
-        txtLifeTimeRefill.Text =
-            Missing == 0 ? "MAX" : $"Next Life in: {next / 3600:00}:{next % 3600 / 60:00}:{next % 60:00}";
+        txtLifeTimeRefill.Text = Missing == 0 ? "MAX" : $"Next Life in: {TimeConverter.HoursMinutesAndSeconds(next)}";
         // A life that comes back by itself fills its heart; one that is bought flies in first.
         if (btnClose.Enabled && listImageHeart.Count(heart => heart.Sprite == spriteHeartFilled) != Lives.GetLife())
             FillHeart();

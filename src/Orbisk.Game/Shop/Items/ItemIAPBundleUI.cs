@@ -99,6 +99,6 @@ public sealed class ItemIAPBundleUI : Widget
     protected override void Update()
     {
         if (txtCountdown.Active)
-            txtCountdown.Text = ShopDay.ClockText(ShopDay.CountDown());
+            txtCountdown.Text = TimeConverter.HoursMinutesAndSeconds((long)ShopDay.CountDown().TotalSeconds);
     }
 }

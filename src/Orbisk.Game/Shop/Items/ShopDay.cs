@@ -27,6 +27,4 @@ public static class ShopDay
             (RationDay.Value.Value, DBController.Instance.CountRwCoinShop) = (Today, GameConfig.AMOUNT_FREE_COIN_RW);
         return DBController.Instance.CountRwCoinShop;
     }
-
-    public static string ClockText(TimeSpan span) => $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
 }

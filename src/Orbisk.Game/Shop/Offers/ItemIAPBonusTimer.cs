@@ -58,7 +58,7 @@ public sealed class ItemIAPBonusTimer : Widget
             );
             Save.IAP_BONUS_TIME = record;
             var left = TimeSpan.FromSeconds(record.remainSeconds);
-            txtCountdown.Text = ShopDay.ClockText(left);
+            txtCountdown.Text = TimeConverter.HoursMinutesAndSeconds((long)left.TotalSeconds);
             if (record.remainSeconds <= 0)
                 BtnMainController.Instance.OnEnableBtnBonusPopup(IngameData.IS_SHOW_IAP_BONUS = false);
             BtnMainController.Instance.IapBonusButton.UpdateUI(left);
