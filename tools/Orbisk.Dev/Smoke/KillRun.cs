@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Orbisk.Desktop;
 using Orbisk.Vask.Analytic;
+using SkiaSharp;
 
 namespace Orbisk.Dev;
 
@@ -12,6 +13,12 @@ public sealed class KillRun(int kills, int seed)
 {
     /// <summary>A player some way into the game, with events open, coins to spend and lives to lose.</summary>
     private const int StartLevel = 20;
+
+    /// <summary>
+    /// Of the window's pixels, the share that a tap must change to count as having done something; what moves by
+    /// itself changes about a twentieth.
+    /// </summary>
+    private const double LeastChange = 0.15;
 
     private readonly Random random = new(seed);
     private readonly Hand hand = new(Studio.DefaultSize);
@@ -49,7 +56,12 @@ public sealed class KillRun(int kills, int seed)
                 else
                 {
                     startMs.Add(game.WaitForFirstFrame().TotalMilliseconds);
-                    Play(game, spots, seconds: 1 + random.NextDouble() * 20);
+                    // Some stay long enough to get through the popups of the arrival and into a level.
+                    Play(
+                        game,
+                        spots,
+                        seconds: random.Next(4) == 0 ? 30 + random.NextDouble() * 60 : 1 + random.NextDouble() * 20
+                    );
                 }
             }
             catch (StartupException e)
@@ -134,7 +146,7 @@ public sealed class KillRun(int kills, int seed)
             {
                 case < 11:
                     Count("taps on a button");
-                    hand.Tap(spots.Any(random));
+                    TapAButton(game, spots);
                     break;
                 case < 16:
                     Count("steers");
@@ -148,8 +160,26 @@ public sealed class KillRun(int kills, int seed)
                     Thread.Sleep(random.Next(500, 2500));
                     break;
             }
-            Thread.Sleep(random.Next(100, 1200));
+            Thread.Sleep(random.Next(100, 600));
         }
+    }
+
+    /// <summary>A tap that leaves the screen as it was is not tried again until something changes.</summary>
+    private void TapAButton(GameProcess game, TapSpots spots)
+    {
+        using var before = game.Photograph();
+        var spot = spots.Any(random);
+        hand.Tap(spot);
+        Thread.Sleep(250);
+        using var after = game.Photograph();
+        int changed = before.Pixels.Zip(after.Pixels, (a, b) => Distance(a, b) > 24 ? 1 : 0).Sum();
+        if (changed < before.Pixels.Length * LeastChange)
+            spots.Dull(spot);
+        else
+            spots.Refresh();
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     /// <summary>Holds the finger down and turns it about, as a player sweeps the map.</summary>
