@@ -28,9 +28,13 @@ public sealed class TapSpots
                     likings[Vector2.Round(spot / 10) * 10] = LikingFor(button);
         };
         new Career(game, seed).PlayThrough(game.Save.LEVEL + levels);
-        game.SettleAtHome().OpenShopTab();
-        foreach (var buy in game.TappableButtons.Where(button => button.Name == "buy").Take(3).ToList())
-            game.Tap(buy).AnswerStore("buy").AwaitGrants().Advance(1);
+        // The career may end at home, or already in the next level.
+        if (game.CanTap("LevelPathController/play"))
+        {
+            game.OpenShopTab();
+            foreach (var buy in game.TappableButtons.Where(button => button.Name == "buy").Take(3).ToList())
+                game.Tap(buy).AnswerStore("buy").AwaitGrants().Advance(1);
+        }
         game.Tapping = null;
     }
 
