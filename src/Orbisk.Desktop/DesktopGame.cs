@@ -19,8 +19,10 @@ internal static class DesktopGame
         var settings = new LayeredSettings(content, folder, Environment.GetEnvironmentVariables());
         var diagnostics = new Diagnostics(folder, errors);
         string saveName = SideScenes.NeedsOwnSave(sideScene) ? "demo.db" : SqliteStorage.FileName;
-        using var storage = SqliteStorage.Open(folder.PathOf(saveName), diagnostics.Notice);
-        using var window = new GameWindow(size);
+        // The save opens while the window does, which is mostly the graphics driver's work.
+        var opening = Task.Run(() => SqliteStorage.Open(folder.PathOf(saveName), diagnostics.Notice));
+        using var window = OpenWindowBeside(opening, size);
+        using var storage = opening.GetAwaiter().GetResult();
         using var audio = SdlAudio.Open();
         var device = new DesktopDevice(DesktopDevice.Describe(window), settings, DesktopDevice.OpenInSystem);
         var save = new SealedStorage(storage, folder.PathOf(SealedStorage.KeyFileName), diagnostics.Notice);
@@ -36,6 +38,20 @@ internal static class DesktopGame
         );
         if (diagnostics.UnreadableContent is { } unreadable)
             throw unreadable;
+    }
+
+    /// <summary>A save that cannot be opened is told of before a window that cannot, as it was opened first.</summary>
+    private static GameWindow OpenWindowBeside(Task<SqliteStorage> opening, PixelSize? size)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
     }
 
     private static SKBitmap PaintIcon(IContent content) =>

@@ -4,7 +4,19 @@ namespace Orbisk.Tests;
 
 public class DamagedSaveTests
 {
-    /// <summary>What a veteran's game has stored, with every event unlocked.</summary>
+    /// <summary>Coins of an offer not yet reported; the arrival home reports them and strikes the key off.</summary>
+    private const string Unreported = "LOCAL_OFFER_UNREPORTED";
+
+    /// <summary>The keys of the energy wheel, which only its own scene reads.</summary>
+    private static readonly string[] EnergyKeys =
+    [
+        Energy.DBKey.ENERGY,
+        Energy.DBKey.TIME_RETURN_ENERGY,
+        Energy.DBKey.TIME_OFFLINE,
+        Energy.DBKey.COUNT_SPINT,
+    ];
+
+    /// <summary>What a veteran's game has stored, with every event unlocked, the shop and the wheel visited.</summary>
     private static readonly Lazy<Dictionary<string, object>> Played = new(() =>
     {
         using var game = TestGame.Launch(save =>
@@ -15,7 +27,16 @@ public class DamagedSaveTests
         new Career(game, seed: 1).PlayThrough(61);
         OwedRewards.Owe([new(UserRewardType.Spin, 1)]);
         game.Save.PENDING_REWARDS_DATA.AddPendingReward([new(UserRewardType.Spin, 1)]);
-        return new(((MemoryStorage)game.Host.Storage).Values);
+        game.SettleAtHome().OpenShopTab();
+        // What a player leaves behind who has rated the game and done an offer whose coins are not yet reported.
+        Store.Save("RatedGame", 1);
+        Store.Save("LOCAL_OFFER_DAY", (long)DateOnly.FromDateTime(Time.LocalNow.Date).DayNumber);
+        Store.Save(Unreported, 50);
+        using (var wheel = TestGame.InSideScene("energy", host: game.Host))
+            wheel.Advance(2);
+        var stored = ((MemoryStorage)game.Host.Storage).Values;
+        Assert.All(EnergyKeys.Append(DBKey.FREE_COIN_DAY), key => Assert.Contains(key, stored.Keys));
+        return new(stored);
     });
 
     [Theory]
@@ -60,11 +81,17 @@ public class DamagedSaveTests
             foreach (var button in game.TappableButtons.Where(button => button is HomeButton))
                 game.Tap(button).Advance(1).SettleAtHome();
             game.Tap("profile").Advance(1).SettleAtHome().Tap("MainMenuBarController/toys").Advance(1);
+            game.OpenShopTab();
 
-            Assert.DoesNotContain(Played.Value.Keys, other => other != key && host.Storage.Get(other) is null);
+            Assert.DoesNotContain(
+                Played.Value.Keys,
+                other => other != key && other != Unreported && host.Storage.Get(other) is null
+            );
             Assert.True(key == DBKey.LEVEL || game.Save.LEVEL == 62);
             Assert.True(key == DBKey.COIN || game.Save.COIN >= (long)Played.Value[DBKey.COIN]);
 
+            if (EnergyKeys.Contains(key))
+                TestGame.InSideScene("energy", host: host).Advance(2).Dispose();
             TestGame.Serving(Json.Write(Fixture.Orchard), host: host);
             new Player(game.Relaunch(scene: SceneType.GamePlay), new Random(1)).FindWayToPlay();
             game.Swallow(game.Items.Find(item => item is Lego)!).WinToPopup();

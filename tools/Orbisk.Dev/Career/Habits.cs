@@ -70,7 +70,8 @@ public sealed class Habits(Random random)
         return null;
     }
 
-    private static double LikingFor(Button button)
+    /// <summary>How keen a player is on the button before tapping it at all.</summary>
+    public static double LikingFor(Button button)
     {
         if (button.Layer == Art.Layers.Tutorial + 1)
             return WayOn;

@@ -33,7 +33,11 @@ public sealed partial class TestGame
     public TestGame TapWhenReady(string path, double atMostSeconds = 30) =>
         AdvanceUntil(() => CanTap(path), atMostSeconds, path).Tap(path);
 
-    public TestGame TapAt(Vector2 point) => Send(new PointerPressed(point), new PointerReleased(point));
+    public TestGame TapAt(Vector2 point)
+    {
+        Tapping?.Invoke(point);
+        return Send(new PointerPressed(point), new PointerReleased(point));
+    }
 
     /// <summary>Two clicks on the same spot, a tenth of a second apart.</summary>
     public TestGame DoubleTap(string path) => Tap(path).Advance(0.1).TapAt(Input.Pointer);
@@ -101,7 +105,8 @@ public sealed partial class TestGame
             .OfType<Button>()
             .FirstOrDefault(button => button.TakesTaps && Matches(button, path) && AimAt(button) is not null);
 
-    private Vector2? AimAt(Control control)
+    /// <summary>A point of the control that a tap would reach; null when it is covered.</summary>
+    public Vector2? AimAt(Control control)
     {
         var box = control.CanvasRect;
         foreach (var share in AimPoints)

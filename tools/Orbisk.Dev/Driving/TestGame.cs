@@ -18,6 +18,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Off: faults pile up in the host instead, for tools that count them.</summary>
     public bool ThrowsFaults { get; set; } = true;
 
+    /// <summary>Told of the point of each tap before it is made.</summary>
+    public Action<Vector2>? Tapping { get; set; }
+
     /// <summary>Seconds of frames run so far, over all launches.</summary>
     public double SecondsPlayed { get; private set; }
 

@@ -4,14 +4,40 @@ using SkiaSharp;
 
 namespace Orbisk.Dev;
 
-public sealed class SmokeCommand()
-    : DevCommand("smoke", "Starts the real game under Xvfb, and checks its first screen, its save and its exit.")
+public sealed class SmokeCommand : DevCommand
 {
     /// <summary>Of the pixels, the share that must match; the rest allows for what moves on the screen.</summary>
     private const double LeastLikeness = 0.85;
 
+    private readonly Option<int> kills = new("--kills")
+    {
+        Description = "Plays with the mouse instead, and kills the game this many times, checking its save each time.",
+        HelpName = "N",
+    };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "Decides the moments of the kills and what is played between them.",
+        HelpName = "S",
+        DefaultValueFactory = _ => 1,
+    };
+
+    public SmokeCommand()
+        : base("smoke", "Starts the real game under Xvfb, and checks its first screen, its save and its exit.")
+    {
+        Add(kills);
+        Add(seed);
+        kills.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 0)
+                given.AddError("--kills takes a number of kills.");
+        });
+    }
+
     protected override Outcome Run(ParseResult arguments)
     {
+        if (arguments.GetValue(kills) is > 0 and int count)
+            return new KillRun(count, arguments.GetValue(seed)).Run();
+
         using var display = new VirtualDisplay();
         using var reference = new Runtime(new HeadlessHost().ToHost(), seed: 1);
         OrbiskGame.Launch(reference);
