@@ -13,7 +13,7 @@ public sealed class CanvasLevelInfo : Widget
         gobjPanel = Add(Theme.Slab(Hue.Violet, 250, 104)).AtCorner(Corner.TopLeft, 161, -84).Hidden();
         gobjPanel.Add(Theme.Text("Level", FontSize.Small, 116)).At(-48, 6);
         txtLevel = gobjPanel.Add(Theme.Text("", FontSize.Large, 104)).At(58, 8);
-        txtAttempt = gobjPanel.Add(Theme.Text("", FontSize.Small, 270)).At(0, -76);
+        txtAttempt = gobjPanel.Add(Theme.Text("", FontSize.Small, 300)).At(0, -76);
     }
 
     public void Init()
