@@ -18,6 +18,7 @@ public sealed partial class PopupCollection
     private readonly Image imagNewToy;
     private readonly Label txtToyName;
     private readonly ProgressBar progress;
+    private readonly Label txtBuilding;
     private readonly Button btnTapToContinue;
     private readonly Label txtTapToContinue;
     private readonly Button btnContinue;
@@ -38,6 +39,8 @@ public sealed partial class PopupCollection
         };
         particleFx = content.Add(Theme.Confetti()).At(0, 200);
         progress = content.Add(new ProgressBar(640, 76, Hue.Green)).At(0, -530).Hidden();
+        // Which toy the pieces build, from the first piece on.
+        txtBuilding = progress.Add(Theme.Text("", FontSize.Body, 640).Colored(Hue.Gold.Top)).At(0, 92);
 
         canvasImageLegoAndText = content.Add(Theme.Slab(Hue.Cream, 380, 190, Shapes.Round)).At(0, 700);
         canvasImageLegoAndText.Add(Theme.Icon("toy-piece", 130)).At(-80, 10);

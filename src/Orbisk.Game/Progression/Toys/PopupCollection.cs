@@ -39,6 +39,7 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     public void ShowProgress(LegoDataSO legoData, int owned)
     {
         (progress.Active, progress.Label.Text) = (true, $"{owned}/{legoData.pieceCount}");
+        txtBuilding.Text = legoData.legoName;
         progress.Fill.FillAmount = (float)owned / legoData.pieceCount;
     }
 
@@ -74,6 +75,7 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         return Sequence()
             .Append(canvasImageLegoAndText.FadeTo(0, 0.5f, Ease.InOutQuad))
             .Join(canvasImageLegoAndText.MoveXTo(-200, 0.5f, Ease.InOutQuad))
+            .Join(txtBuilding.FadeTo(0, 0.5f, Ease.InOutQuad))
             .Append(imagNewToy.Faded(0).FadeTo(1, 0.5f, Ease.InOutQuad))
             .Join(imagNewToy.At(-200, imagNewToy.Y).MoveXTo(0, 0.5f, Ease.InOutQuad))
             .Append(fx1.FadeTo(0, 0.5f, Ease.InOutQuad))
