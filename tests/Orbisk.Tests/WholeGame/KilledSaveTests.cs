@@ -17,6 +17,7 @@ public sealed class KilledSaveTests : IDisposable
     [InlineData(UserProfile.DBKey.USER_INFO_DATA, """{"level":""", "cannot be read")]
     [InlineData(DBKey.OW_USER_INFO, "left in the clear", "cannot be opened")]
     [InlineData(SqliteStorage.FileName, "not a database", "cannot be read")]
+    [InlineData(SealedStorage.KeyFileName, "", "there is no")]
     public void The_check_after_a_kill_finds_a_damaged_save(string key, object value, string? fault)
     {
         using (var game = TestGame.AtHome())
@@ -25,12 +26,14 @@ public sealed class KilledSaveTests : IDisposable
             var save = new SealedStorage(storage, folder[SealedStorage.KeyFileName], _ => { });
             foreach (var (name, stored) in ((MemoryStorage)game.Host.Storage).Values)
                 save.Set(name, stored);
-            if (key is not ("" or SqliteStorage.FileName))
+            if (key is not ("" or SqliteStorage.FileName or SealedStorage.KeyFileName))
                 storage.Set(key, value);
             save.Commit();
         }
         if (key == SqliteStorage.FileName)
             File.WriteAllText(folder[key], $"{value}");
+        if (key == SealedStorage.KeyFileName)
+            File.Delete(folder[key]);
 
         var faults = SaveCheck.Faults(folder.Root);
 

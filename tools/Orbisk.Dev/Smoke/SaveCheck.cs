@@ -76,12 +76,14 @@ public static class SaveCheck
         foreach (var (key, value) in rows)
             inner.Set(key, value);
         string keyPath = Path.Combine(dataDir, SealedStorage.KeyFileName);
+        // Opening a sealed value makes the key when there is none, so whether there was one is asked first.
+        bool hasKey = File.Exists(keyPath);
         var opened = new SealedStorage(inner, keyPath, faults.Add);
         Dictionary<string, object> values = [];
         foreach (var (key, value) in rows)
             if (opened.Get(key) is { } plain)
                 values[key] = plain;
-            else if (!File.Exists(keyPath))
+            else if (!hasKey)
                 faults.Add($"{key} is sealed, and there is no {SealedStorage.KeyFileName}.");
             else
                 faults.Add($"{key} cannot be opened with {SealedStorage.KeyFileName}.");

@@ -9,6 +9,12 @@ public sealed class SmokeCommand : DevCommand
     /// <summary>Of the pixels, the share that must match; the rest allows for what moves on the screen.</summary>
     private const double LeastLikeness = 0.85;
 
+    /// <summary>
+    /// Seconds from the first frame to the photograph, for the first popup to have grown to its size: a photograph
+    /// taken at once caught it at any size, as the grab and the game's frames race.
+    /// </summary>
+    private const double Settling = 1.5;
+
     private readonly Option<int> kills = new("--kills")
     {
         Description = "Plays with the mouse instead, and kills the game this many times, checking its save each time.",
@@ -42,11 +48,14 @@ public sealed class SmokeCommand : DevCommand
         using var reference = new Runtime(new HeadlessHost().ToHost(), seed: 1);
         OrbiskGame.Launch(reference);
         reference.Frame(seconds: 0);
+        for (double shown = 0; shown < Settling; shown += 1.0 / 30)
+            reference.Frame(seconds: 1.0 / 30);
         using var expected = Photograph(reference);
 
         Progress("Starting the game");
         using var game = new GameProcess();
         int startMs = (int)game.WaitForFirstFrame().TotalMilliseconds;
+        Thread.Sleep(TimeSpan.FromSeconds(Settling));
         using var seen = game.Photograph();
         bool loadingScreen = Likeness(expected, seen) >= LeastLikeness;
         bool cleanExit = game.Quit();

@@ -44,8 +44,12 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
         if (atlas.Find(key) is { } picture)
             return picture;
         string name = key.Sprite?.Name ?? key.Text!;
+        // A name that broke at one size is not painted at the others, nor kept waiting for in every frame.
         if (broken.Contains(name))
+        {
+            painting.Remove(key);
             return null;
+        }
         try
         {
             if (!painting.TryGetValue(key, out var elsewhere) && PaintsSlowly(key))
