@@ -5,8 +5,9 @@ namespace Orbisk.Desktop;
 
 /// <summary>
 /// The first swallow, the first win and the first popup of each kind each call hundreds of methods for the first time,
-/// and compiling them held those frames up by tens of milliseconds. So the game's own code is compiled ahead on a
-/// spare core while the loading screen shows. Nothing is run: type initialisers stay untouched.
+/// and compiling them held those frames up by tens of milliseconds. So the game's code, and that of the physics and SVG
+/// libraries, is compiled ahead on a spare core while the loading screen shows. Nothing is run: type initialisers stay
+/// untouched.
 /// </summary>
 public static class Compiler
 {
@@ -43,22 +44,34 @@ public static class Compiler
 
     private static void Compile(Assembly assembly)
     {
-        Type[] types;
+        foreach (var type in TypesOf(assembly))
+            if (!type.ContainsGenericParameters)
+                foreach (var method in MethodsOf(type))
+                    if (!method.IsAbstract && !method.ContainsGenericParameters)
+                        TryCompile(method);
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
         try
         {
-            types = assembly.GetTypes();
+            return assembly.GetTypes();
         }
         catch (ReflectionTypeLoadException e)
         {
-            types = [.. e.Types.OfType<Type>()];
+            return [.. e.Types.OfType<Type>()];
         }
-        foreach (var type in types)
+    }
+
+    private static MethodBase[] MethodsOf(Type type)
+    {
+        try
         {
-            if (type.ContainsGenericParameters)
-                continue;
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    TryCompile(method);
+            return [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
+        }
+        catch (Exception)
+        {
+            return [];
         }
     }
 
@@ -66,11 +79,12 @@ public static class Compiler
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException)
+        catch (Exception)
         {
-            // Some methods can only be compiled where they are called; they wait for their first call.
+            // Whatever cannot be compiled here, for any reason, is compiled at its first call as before.
         }
     }
 }

@@ -127,6 +127,7 @@ public class FoundationTests
     [InlineData(0, "00:00:00")]
     [InlineData(3725, "01:02:05")]
     [InlineData(90_000, "25:00:00")]
+    [InlineData(-5, "00:00:00")]
     public void Clocks_show_whole_hours(long seconds, string text) =>
         Assert.Equal(text, TimeConverter.HoursMinutesAndSeconds(seconds));
 }

@@ -7,6 +7,8 @@ namespace Orbisk.Desktop;
 /// <summary>Paints the sprites that are written in SVG.</summary>
 public sealed class SvgPainter(IContent content)
 {
+    private static readonly Lock Reading = new();
+
     private readonly ConcurrentDictionary<FileSprite, Lazy<SKSvg>> files = new();
 
     /// <summary>Safe to call from several threads at once.</summary>
@@ -51,13 +53,15 @@ public sealed class SvgPainter(IContent content)
         return bitmap;
     }
 
+    /// <summary>One at a time: the SVG reader does not promise to read on two threads at once. Painting may.</summary>
     private static SKSvg Parse(string text, string name)
     {
         var svg = new SKSvg();
         try
         {
-            if (svg.FromSvg(text) is not { CullRect.IsEmpty: false })
-                throw new FormatException("It holds no picture.");
+            lock (Reading)
+                if (svg.FromSvg(text) is not { CullRect.IsEmpty: false })
+                    throw new FormatException("It holds no picture.");
             return svg;
         }
         catch (Exception e)

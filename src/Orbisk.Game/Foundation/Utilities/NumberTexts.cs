@@ -30,7 +30,10 @@ public static class TimeConverter
     public static string MinutesAndSeconds(long seconds) =>
         $"{Math.Max(seconds, 0) / 60:D2}:{Math.Max(seconds, 0) % 60:D2}";
 
-    /// <summary>01:02:05, in whole hours however many.</summary>
-    public static string HoursMinutesAndSeconds(long seconds) =>
-        $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
+    /// <summary>01:02:05, in whole hours however many. A negative time reads 00:00:00.</summary>
+    public static string HoursMinutesAndSeconds(long seconds)
+    {
+        seconds = Math.Max(seconds, 0);
+        return $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
+    }
 }
