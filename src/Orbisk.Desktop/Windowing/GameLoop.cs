@@ -33,6 +33,8 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
             RunFrame();
             renderer.Draw(runtime.Canvas.Draw(), IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
             window.Present();
+            // Once the loading screen is up, and not before, so that it comes no later.
+            Compiler.CompileAhead();
             WaitForNextFrame();
         }
     }
