@@ -54,7 +54,7 @@ public sealed class LifeController : Node, ISingleton
         if (GetLife() >= HeartConfig.MAX_LIFE)
             Lives.NextLifeRestoreTime = 0;
         Lives.LifeCount = Math.Clamp(GetLife() - life, 0, HeartConfig.MAX_LIFE);
-        Lives.NextLifeRestoreTime = Math.Max(GetCurrentTime(), Lives.NextLifeRestoreTime) + Recovery * life;
+        SaveRecoveryTime(Recovery * life);
         Save();
         CountDown();
         EventDispatcher.Push(EventId.LifeChanged);
@@ -69,13 +69,16 @@ public sealed class LifeController : Node, ISingleton
         CountDownTimeInfinity();
     }
 
+    /// <summary>The trusted time, in unix seconds.</summary>
+    public static async Step<long> GetCurrentUnixTime() => RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow());
+
     protected override void Start() => StartTime();
 
     private static void Save() => DBController.Instance.LIFE_TIME_DATA = Lives;
 
     private async Step StartTime()
     {
-        await clock.Start();
+        clock.Begin(await GetCurrentUnixTime());
         CountDown();
         CountDownTimeInfinity();
         CheckAndResetFreeReviveForDay();
@@ -98,6 +101,10 @@ public sealed class LifeController : Node, ISingleton
         );
         extraTime = Math.Max(0, Lives.NextLifeRestoreTime - GetCurrentTime());
     }
+
+    /// <summary>Moves the end of the refill chain on by that many seconds, from now when it lies behind.</summary>
+    private void SaveRecoveryTime(long lifeRecoveryDuration) =>
+        Lives.NextLifeRestoreTime = Math.Max(GetCurrentTime(), Lives.NextLifeRestoreTime) + lifeRecoveryDuration;
 
     private void CalculateToRecoveryLife()
     {
