@@ -52,7 +52,7 @@ public sealed class LifeController : Node, ISingleton
     public void MinusLife(int life)
     {
         if (GetLife() >= HeartConfig.MAX_LIFE)
-            Lives.NextLifeRestoreTime = 0;
+            ResetRecoveryTime();
         Lives.LifeCount = Math.Clamp(GetLife() - life, 0, HeartConfig.MAX_LIFE);
         SaveRecoveryTime(Recovery * life);
         Save();
@@ -80,7 +80,7 @@ public sealed class LifeController : Node, ISingleton
     {
         clock.Begin(await GetCurrentUnixTime());
         CountDown();
-        CountDownTimeInfinity();
+        CheckCountDownTimeInfinity();
         CheckAndResetFreeReviveForDay();
         await Delay(100);
         EventDispatcher.Push(EventId.LifeChanged);
@@ -106,6 +106,8 @@ public sealed class LifeController : Node, ISingleton
     private void SaveRecoveryTime(long lifeRecoveryDuration) =>
         Lives.NextLifeRestoreTime = Math.Max(GetCurrentTime(), Lives.NextLifeRestoreTime) + lifeRecoveryDuration;
 
+    private static void ResetRecoveryTime() => Lives.NextLifeRestoreTime = 0;
+
     private void CalculateToRecoveryLife()
     {
         int missing = HeartConfig.MAX_LIFE - GetLife();
@@ -115,6 +117,13 @@ public sealed class LifeController : Node, ISingleton
         long due = (Recovery * missing - extraTime) / Recovery;
         if (due > 0)
             AddLife((int)Math.Min(due, missing));
+    }
+
+    /// <summary>Picks up the countdown of a window that is still running from an earlier run.</summary>
+    private void CheckCountDownTimeInfinity()
+    {
+        if (GetInfiniteLifeRemaining() > 0)
+            CountDownTimeInfinity();
     }
 
     private void CountDownTimeInfinity()

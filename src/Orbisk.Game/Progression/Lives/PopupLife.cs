@@ -26,6 +26,7 @@ public sealed partial class PopupLife : PopupBase
     public override void ShowPopup()
     {
         AudioController.Play(SoundName.Click);
+        UpdateLifeTimeUI();
         FillHeart();
         HeaderBar.Instance.EnablePlusButtons(true, false);
         CheckShowPhase();
@@ -97,7 +98,9 @@ public sealed partial class PopupLife : PopupBase
     private static Vector2 ScaleOf(Matrix3x2 toCanvas) =>
         new(new Vector2(toCanvas.M11, toCanvas.M12).Length(), new Vector2(toCanvas.M21, toCanvas.M22).Length());
 
-    private void UpdateLifeUI(object? data)
+    private void UpdateLifeUI(object? data) => UpdateLifeTimeUI();
+
+    private void UpdateLifeTimeUI()
     {
         long next = Lives.GetTimeLeft();
         UpdateLifeInfinity(Lives.GetInfiniteLifeRemaining());
