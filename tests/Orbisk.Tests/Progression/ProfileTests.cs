@@ -25,13 +25,19 @@ public class ProfileTests
     }
 
     [Theory]
-    [InlineData("小熊", "小熊")]
-    [InlineData("Ada ", "Ada")]
-    [InlineData("   ", "YOU")]
-    public void A_name_is_typed_in_any_script_and_cannot_be_blank(string typed, string name)
+    [InlineData("小熊", "小熊", false)]
+    [InlineData("Ada ", "Ada", false)]
+    [InlineData("   ", "YOU", false)]
+    [InlineData("Ada Lee", "Ada Lee", true)]
+    [InlineData("  Ada  Lee  ", "Ada  Lee", true)]
+    [InlineData("   ", "YOU", true)]
+    public void A_name_is_typed_in_any_script_and_cannot_be_blank(string typed, string name, bool keyByKey)
     {
         using var game = InProfile();
-        game.Tap("edit").Tap("rename").Send(new TextTyped(typed)).Press(KeyCode.Enter);
+        game.Tap("edit").Tap("rename");
+        foreach (string keys in keyByKey ? typed.Select(c => $"{c}") : [typed])
+            game.Send(new TextTyped(keys));
+        game.Press(KeyCode.Enter);
         Assert.Contains(name, game.Texts);
         game.Relaunch();
         Assert.Equal(name, Db.USER_INFO_DATA.userName);

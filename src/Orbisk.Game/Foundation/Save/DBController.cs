@@ -8,39 +8,35 @@ namespace Orbisk;
 /// </summary>
 public sealed class DBController : Node, ISingleton
 {
-    private readonly Stored<long> coin = new(DBKey.COIN, () => 0, n => n is >= 0 and < long.MaxValue / 2);
-    private readonly Stored<int> level = new(DBKey.LEVEL, () => 1, n => n is >= 1 and < int.MaxValue / 2);
-    private readonly Stored<int> lastEndedLevel = new(DBKey.LAST_ENEDED_LEVEL);
-    private readonly Stored<int> attempt = new(DBKey.ATTEMPT, () => 0);
-    private readonly Stored<int> levelTimer = new(DBKey.LEVEL_TIMER, () => 0);
-    private readonly Stored<int> levelSize = new(DBKey.LEVEL_SIZE, () => 0);
-    private readonly Stored<int> levelPower = new(DBKey.LEVEL_POWER, () => 0);
-    private readonly Stored<int> trackingHoleLvl = new(DBKey.TRACKING_HOLE_LVL, () => 0);
-    private readonly Stored<int> gameplayCount = new(DBKey.GAMEPLAY_COUNT, () => 0);
-    private readonly Stored<int> session = new(DBKey.SESSION, () => 0);
-    private readonly Stored<double> totalAdRevenue = new(DBKey.TOTAL_REVENUE, () => 0);
-    private readonly Stored<SettingData> settingDatas = new(DBKey.SETTING_DATAS, () => new());
-    private readonly Stored<int> winStreak = new(DBKey.WIN_STREAK, () => 0, n => n is >= 0 and <= 5);
-    private readonly Stored<SettingData.BoosterInventory> boosterInventory = new(DBKey.BOOSTER_INVENTORY, () => new());
-    private readonly Stored<SettingData.LifeTimeData> lifeTimeData = new(DBKey.LIFE_TIME_DATA, () => new());
-    private readonly Stored<int> countRwCoinShop = new(
-        DBKey.COUNT_RW_COIN_SHOP,
-        () => GameConfig.AMOUNT_FREE_COIN_RW,
-        n => n >= 0
-    );
-    private readonly Stored<SettingData.SpinData> spinData = new(DBKey.SPIN_DATA, () => new());
-    private readonly Stored<bool> haveBoughtIAP = new(DBKey.HAVE_BOUGHT_IAP);
-    private readonly Stored<BattlePassData?> battlePassData = new(DBKey.BATTLE_PASS_DATA);
-    private readonly Stored<DailyRewardData?> dailyRewardData = new(DBKey.DAILY_REWARD_DATA);
-    private readonly Stored<JungleChasingData?> jungleChasingData = new(DBKey.JUNGLE_CHASING_DATA);
-    private readonly Stored<OfferwallData> offerwallProdegeData = new(DBKey.OW_PRODEGE_DATA, () => new());
-    private readonly Stored<OfferwallUserInfo> offerwallUserInfo = new(DBKey.OW_USER_INFO, () => new());
-    private readonly Stored<double> owVcData = new(DBKey.OW_VC_DATA, () => 0);
-    private readonly Stored<IAPBonusTime> iapBonusTime = new(DBKey.IAP_BONUS_TIME, () => new());
-    private readonly Stored<FreeReviveInDay> freeReviveInDay = new(DBKey.FREE_REVIVE_IN_DAY, () => new());
-    private readonly Stored<BalloonFestivalInDB> balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new());
-    private readonly Stored<PendingRewardsData> pendingRewardsData = new(DBKey.PENDING_REWARDS_DATA, () => new());
-    private readonly Stored<int> interCount = new(DBKey.INTER_COUNT, () => 0);
+    private Stored<long> coin = null!;
+    private Stored<int> level = null!;
+    private Stored<int> lastEndedLevel = null!;
+    private Stored<int> attempt = null!;
+    private Stored<int> levelTimer = null!;
+    private Stored<int> levelSize = null!;
+    private Stored<int> levelPower = null!;
+    private Stored<int> trackingHoleLvl = null!;
+    private Stored<int> gameplayCount = null!;
+    private Stored<int> session = null!;
+    private Stored<double> totalAdRevenue = null!;
+    private Stored<SettingData> settingDatas = null!;
+    private Stored<int> winStreak = null!;
+    private Stored<SettingData.BoosterInventory> boosterInventory = null!;
+    private Stored<SettingData.LifeTimeData> lifeTimeData = null!;
+    private Stored<int> countRwCoinShop = null!;
+    private Stored<SettingData.SpinData> spinData = null!;
+    private Stored<bool> haveBoughtIAP = null!;
+    private Stored<BattlePassData?> battlePassData = null!;
+    private Stored<DailyRewardData?> dailyRewardData = null!;
+    private Stored<JungleChasingData?> jungleChasingData = null!;
+    private Stored<OfferwallData> offerwallProdegeData = null!;
+    private Stored<OfferwallUserInfo> offerwallUserInfo = null!;
+    private Stored<double> owVcData = null!;
+    private Stored<IAPBonusTime> iapBonusTime = null!;
+    private Stored<FreeReviveInDay> freeReviveInDay = null!;
+    private Stored<BalloonFestivalInDB> balloonFestivalInDB = null!;
+    private Stored<PendingRewardsData> pendingRewardsData = null!;
+    private Stored<int> interCount = null!;
 
     public long COIN
     {
@@ -229,5 +225,41 @@ public sealed class DBController : Node, ISingleton
     {
         get => interCount.Value;
         set => interCount.Value = value;
+    }
+
+    protected override void CustomAwake() => Initializing();
+
+    /// <summary>Reads every key once, first writing the default of each that is absent or cannot be read.</summary>
+    private void Initializing()
+    {
+        coin = new(DBKey.COIN, () => 0, n => n is >= 0 and < long.MaxValue / 2);
+        level = new(DBKey.LEVEL, () => 1, n => n is >= 1 and < int.MaxValue / 2);
+        lastEndedLevel = new(DBKey.LAST_ENEDED_LEVEL);
+        attempt = new(DBKey.ATTEMPT, () => 0);
+        levelTimer = new(DBKey.LEVEL_TIMER, () => 0);
+        levelSize = new(DBKey.LEVEL_SIZE, () => 0);
+        levelPower = new(DBKey.LEVEL_POWER, () => 0);
+        trackingHoleLvl = new(DBKey.TRACKING_HOLE_LVL, () => 0);
+        gameplayCount = new(DBKey.GAMEPLAY_COUNT, () => 0);
+        session = new(DBKey.SESSION, () => 0);
+        totalAdRevenue = new(DBKey.TOTAL_REVENUE, () => 0);
+        settingDatas = new(DBKey.SETTING_DATAS, () => new());
+        winStreak = new(DBKey.WIN_STREAK, () => 0, n => n is >= 0 and <= 5);
+        boosterInventory = new(DBKey.BOOSTER_INVENTORY, () => new());
+        lifeTimeData = new(DBKey.LIFE_TIME_DATA, () => new());
+        countRwCoinShop = new(DBKey.COUNT_RW_COIN_SHOP, () => GameConfig.AMOUNT_FREE_COIN_RW, n => n >= 0);
+        spinData = new(DBKey.SPIN_DATA, () => new());
+        haveBoughtIAP = new(DBKey.HAVE_BOUGHT_IAP);
+        battlePassData = new(DBKey.BATTLE_PASS_DATA);
+        dailyRewardData = new(DBKey.DAILY_REWARD_DATA);
+        jungleChasingData = new(DBKey.JUNGLE_CHASING_DATA);
+        offerwallProdegeData = new(DBKey.OW_PRODEGE_DATA, () => new());
+        offerwallUserInfo = new(DBKey.OW_USER_INFO, () => new());
+        owVcData = new(DBKey.OW_VC_DATA, () => 0);
+        iapBonusTime = new(DBKey.IAP_BONUS_TIME, () => new());
+        freeReviveInDay = new(DBKey.FREE_REVIVE_IN_DAY, () => new());
+        balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new());
+        pendingRewardsData = new(DBKey.PENDING_REWARDS_DATA, () => new());
+        interCount = new(DBKey.INTER_COUNT, () => 0);
     }
 }

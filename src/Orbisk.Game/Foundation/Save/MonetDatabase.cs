@@ -3,11 +3,15 @@ namespace Orbisk.Vask.Database;
 /// <summary>The advert wrapper's own few stored values.</summary>
 public sealed class MonetDatabase
 {
-    private readonly Stored<int> watchAdNumAllGameLife = new(MonetDbKey.WATCH_AD_NUM_ALL_GAME_LIFE, () => 0);
-    private readonly Stored<bool> hasShowConsentDialog = new(MonetDbKey.HAS_SHOW_CONSENT_DIALOG, () => false);
-    private readonly Stored<string> uuid = new(MonetDbKey.UUID, () => Rng.NewGuid().ToString());
+    private readonly Stored<int> watchAdNumAllGameLife = new(MonetDbKey.WATCH_AD_NUM_ALL_GAME_LIFE);
+    private readonly Stored<bool> hasShowConsentDialog = new(MonetDbKey.HAS_SHOW_CONSENT_DIALOG);
+    private readonly Stored<string> uuid = new(MonetDbKey.UUID);
 
-    public MonetDatabase() => Log.Info("Monet database initialized.");
+    public MonetDatabase()
+    {
+        Log.Info("Monet database initialized.");
+        Init();
+    }
 
     public int WATCH_AD_NUM_ALL_GAME_LIFE
     {
@@ -26,6 +30,17 @@ public sealed class MonetDatabase
     {
         get => uuid.Value;
         set => uuid.Value = value;
+    }
+
+    /// <summary>Calls back when nothing is stored under the key.</summary>
+    public static void ExistKey(string key, Action<string>? onComplete) => Store.CheckDependency(key, onComplete);
+
+    /// <summary>Writes the default of each key that is absent, or that could not be read and was set aside.</summary>
+    private void Init()
+    {
+        ExistKey(MonetDbKey.WATCH_AD_NUM_ALL_GAME_LIFE, _ => WATCH_AD_NUM_ALL_GAME_LIFE = 0);
+        ExistKey(MonetDbKey.HAS_SHOW_CONSENT_DIALOG, _ => HAS_SHOW_CONSENT_DIALOG = false);
+        ExistKey(MonetDbKey.UUID, _ => UUID = Rng.NewGuid().ToString());
     }
 }
 

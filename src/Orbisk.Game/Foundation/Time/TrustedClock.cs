@@ -12,9 +12,8 @@ public sealed class TrustedClock
     /// <summary>Unix seconds.</summary>
     public long Now => beginTime + (long)Time.Realtime - offset;
 
-    public async Step Start()
-    {
-        beginTime = RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow());
-        (offset, HasArrived) = ((long)Time.Realtime, true);
-    }
+    public async Step Start() => Begin(RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow()));
+
+    /// <summary>Counts on from the trusted time just received, in unix seconds.</summary>
+    public void Begin(long unixSeconds) => (beginTime, offset, HasArrived) = (unixSeconds, (long)Time.Realtime, true);
 }

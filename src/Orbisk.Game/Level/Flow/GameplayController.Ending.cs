@@ -50,11 +50,14 @@ public sealed partial class GameplayController
         var win = WinRecord(stars);
         if (levelController.CurrLevel < FirstToyLevel || LegoController.Instance.IsAllLegosUnlocked())
             Popups.ShowPopup(Gameplay.UI.PopupType.Win, win);
-        else
+        else if (
             Popups.ShowPopup(
                 Gameplay.UI.PopupType.PopupCollection,
                 new PopupCollectionData { PopupWinData = win, NumLegoPiecesCollected = LegoAmount }
-            );
+            )
+            is PopupCollection collection
+        )
+            collection.AddActionPopupWin(OnNextLevel, () => { });
     }
 
     /// <summary>One fail runs at a time: a call during another does nothing.</summary>

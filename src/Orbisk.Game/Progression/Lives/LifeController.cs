@@ -52,9 +52,9 @@ public sealed class LifeController : Node, ISingleton
     public void MinusLife(int life)
     {
         if (GetLife() >= HeartConfig.MAX_LIFE)
-            Lives.NextLifeRestoreTime = 0;
+            ResetRecoveryTime();
         Lives.LifeCount = Math.Clamp(GetLife() - life, 0, HeartConfig.MAX_LIFE);
-        Lives.NextLifeRestoreTime = Math.Max(GetCurrentTime(), Lives.NextLifeRestoreTime) + Recovery * life;
+        SaveRecoveryTime(Recovery * life);
         Save();
         CountDown();
         EventDispatcher.Push(EventId.LifeChanged);
@@ -69,15 +69,18 @@ public sealed class LifeController : Node, ISingleton
         CountDownTimeInfinity();
     }
 
+    /// <summary>The trusted time, in unix seconds.</summary>
+    public static async Step<long> GetCurrentUnixTime() => RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow());
+
     protected override void Start() => StartTime();
 
     private static void Save() => DBController.Instance.LIFE_TIME_DATA = Lives;
 
     private async Step StartTime()
     {
-        await clock.Start();
+        clock.Begin(await GetCurrentUnixTime());
         CountDown();
-        CountDownTimeInfinity();
+        CheckCountDownTimeInfinity();
         CheckAndResetFreeReviveForDay();
         await Delay(100);
         EventDispatcher.Push(EventId.LifeChanged);
@@ -99,6 +102,12 @@ public sealed class LifeController : Node, ISingleton
         extraTime = Math.Max(0, Lives.NextLifeRestoreTime - GetCurrentTime());
     }
 
+    /// <summary>Moves the end of the refill chain on by that many seconds, from now when it lies behind.</summary>
+    private void SaveRecoveryTime(long lifeRecoveryDuration) =>
+        Lives.NextLifeRestoreTime = Math.Max(GetCurrentTime(), Lives.NextLifeRestoreTime) + lifeRecoveryDuration;
+
+    private static void ResetRecoveryTime() => Lives.NextLifeRestoreTime = 0;
+
     private void CalculateToRecoveryLife()
     {
         int missing = HeartConfig.MAX_LIFE - GetLife();
@@ -108,6 +117,13 @@ public sealed class LifeController : Node, ISingleton
         long due = (Recovery * missing - extraTime) / Recovery;
         if (due > 0)
             AddLife((int)Math.Min(due, missing));
+    }
+
+    /// <summary>Picks up the countdown of a window that is still running from an earlier run.</summary>
+    private void CheckCountDownTimeInfinity()
+    {
+        if (GetInfiniteLifeRemaining() > 0)
+            CountDownTimeInfinity();
     }
 
     private void CountDownTimeInfinity()

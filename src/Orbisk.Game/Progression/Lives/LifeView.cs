@@ -22,6 +22,9 @@ public sealed class LifeView : Widget
 
     public void SetPlusLifeActive(bool isPlusActive) => btnBuyLife.ShowPlus(isPlusActive);
 
+    public void UpdateLifeInfinityUI(long timeInfinityRemainning) =>
+        btnBuyLife.Value.Text = Clock(timeInfinityRemainning);
+
     protected override void CustomAwake() => EventDispatcher.Listen(this, EventId.LifeChanged, FetchData);
 
     private static string Clock(long seconds) => $"{seconds / 3600:0}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
@@ -34,9 +37,9 @@ public sealed class LifeView : Widget
         long infinite = lives.GetInfiniteLifeRemaining();
         (imgInfinity.Active, txtLife.Active) = (infinite > 0, infinite <= 0);
         txtLife.Text = $"{lives.GetLife()}";
-        btnBuyLife.Value.Text =
-            infinite > 0 ? Clock(infinite)
-            : lives.GetLife() >= HeartConfig.MAX_LIFE ? "MAX"
-            : Clock(lives.GetTimeLeft());
+        if (infinite > 0)
+            UpdateLifeInfinityUI(infinite);
+        else
+            btnBuyLife.Value.Text = lives.GetLife() >= HeartConfig.MAX_LIFE ? "MAX" : Clock(lives.GetTimeLeft());
     }
 }

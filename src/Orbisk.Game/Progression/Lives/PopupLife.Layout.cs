@@ -19,6 +19,9 @@ public sealed partial class PopupLife
     private readonly Widget phaseFullHeart;
     private readonly Widget phaseInfiniteHeart;
 
+    /// <summary>Holds the hearts that fly in, over the panel.</summary>
+    private readonly Widget flyHeartRootCanvas;
+
     public PopupLife()
     {
         var panel = content.Add(Theme.Panel(900, 1280, "Lives", Hue.Red)).At(0, -70);
@@ -55,6 +58,8 @@ public sealed partial class PopupLife
                 )
             )
             .At(0, -320);
+
+        flyHeartRootCanvas = content.Add(new Widget());
 
         btnRefill.Clicked += () => OnClickBtnRefill();
         btnRefillWithAdd.Clicked += OnClickBtnRefillWithAdd;

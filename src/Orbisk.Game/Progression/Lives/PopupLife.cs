@@ -26,6 +26,7 @@ public sealed partial class PopupLife : PopupBase
     public override void ShowPopup()
     {
         AudioController.Play(SoundName.Click);
+        UpdateLifeTimeUI();
         FillHeart();
         HeaderBar.Instance.EnablePlusButtons(true, false);
         CheckShowPhase();
@@ -84,15 +85,32 @@ public sealed partial class PopupLife : PopupBase
         );
     }
 
-    private void UpdateLifeUI(object? data)
+    /// <summary>Sets the rectangle <paramref name="target"/> over <paramref name="source"/>, at the same size.</summary>
+    public static void MatchUIPosition(Widget source, Widget target)
+    {
+        (target.AnchorMin, target.AnchorMax, target.Pivot) = (source.AnchorMin, source.AnchorMax, source.Pivot);
+        (target.Size, target.Rotation) = (source.Size, source.Rotation);
+        var parentToCanvas = target.Parent is Widget parent ? parent.ToCanvas : Matrix3x2.Identity;
+        target.Scale = ScaleOf(source.ToCanvas) / ScaleOf(parentToCanvas);
+        target.CanvasPosition = source.CanvasPosition;
+    }
+
+    private static Vector2 ScaleOf(Matrix3x2 toCanvas) =>
+        new(new Vector2(toCanvas.M11, toCanvas.M12).Length(), new Vector2(toCanvas.M21, toCanvas.M22).Length());
+
+    private void UpdateLifeUI(object? data) => UpdateLifeTimeUI();
+
+    private void UpdateLifeTimeUI()
     {
         long next = Lives.GetTimeLeft();
-        txtLifeRefillInfinite.Text = InfiniteTimeText(Lives.GetInfiniteLifeRemaining());
+        UpdateLifeInfinity(Lives.GetInfiniteLifeRemaining());
         txtLifeTimeRefill.Text = Missing == 0 ? "MAX" : $"Next Life in: {TimeConverter.HoursMinutesAndSeconds(next)}";
         // A life that comes back by itself fills its heart; one that is bought flies in first.
         if (btnClose.Enabled && listImageHeart.Count(heart => heart.Sprite == spriteHeartFilled) != Lives.GetLife())
             FillHeart();
     }
+
+    private void UpdateLifeInfinity(long timeLeft) => txtLifeRefillInfinite.Text = InfiniteTimeText(timeLeft);
 
     private void FillHeart()
     {
@@ -188,14 +206,29 @@ public sealed partial class PopupLife : PopupBase
             return;
         }
         var target = listImageHeart[index];
-        var flyHeart = content.Add(Theme.Icon(spriteHeartFilled, target.Size.X)).Named("FlyHeart").Scaled(1.2f);
-        var (start, end) = (flyHeart.CanvasPosition = btnRefillWithAdd.CanvasPosition, target.CanvasPosition);
-        await flyHeart.FlyThrough([(start + end) / 2 - new Vector2(80, 0), end], 0.5f, Ease.InOutCubic);
+        var flyHeart = CreateFlyHeart(spriteHeartFilled, target.Size);
+        flyHeart.Position = GetLocalPositionInCanvas(btnRefillWithAdd.CanvasPosition);
+        var path = CreateBezierPath(flyHeart.CanvasPosition, target.CanvasPosition);
+        await flyHeart.FlyThrough(path[1..], 0.5f, Ease.InOutCubic);
         flyHeart.Destroy();
         target.Sprite = spriteHeartFilled;
         PlayHeartBounceEffect(target);
         AudioController.Play(SoundName.LifeFlyInPopupLife);
     }
+
+    private Image CreateFlyHeart(Sprite sprite, Vector2 size)
+    {
+        var heart = flyHeartRootCanvas.Add(Theme.Icon(sprite, size.X)).Named("FlyHeart").Scaled(1.2f);
+        heart.Size = size;
+        return heart;
+    }
+
+    /// <summary>A point of the canvas as a place among the flying hearts.</summary>
+    private Vector2 GetLocalPositionInCanvas(Vector2 screenPosition) => flyHeartRootCanvas.ToLocal(screenPosition);
+
+    /// <summary>From start to end, bowing to the left on the way.</summary>
+    private static Vector2[] CreateBezierPath(Vector2 start, Vector2 end) =>
+        [start, (start + end) / 2 - new Vector2(80, 0), end];
 
     private static void PlayHeartBounceEffect(Image targetHeart)
     {

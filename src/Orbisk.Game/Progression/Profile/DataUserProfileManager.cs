@@ -13,14 +13,32 @@ public sealed class DataUserProfileManager : Node, ISingleton
 
 public sealed class ItemAvatarDataSO
 {
+    /// <summary>Pictures from which <see cref="InitData"/> makes entries.</summary>
+    public List<Sprite> lstSprite = [];
     public List<ItemAvatarData> data = [];
+
+    /// <summary>For the catalogue's authors: an entry for each picture, numbered by its place.</summary>
+    public void InitData()
+    {
+        foreach (var (i, sprite) in lstSprite.Index())
+            data.Add(new() { id = i, sprite = sprite });
+    }
 
     public ItemAvatarData? GetItemAvatarDataByID(int id) => data.Find(item => item.id == id);
 }
 
 public sealed class ItemFrameDataSO
 {
+    /// <summary>Pictures from which <see cref="InitData"/> makes entries.</summary>
+    public List<Sprite> lstSprite = [];
     public List<ItemFrameData> data = [];
+
+    /// <summary>For the catalogue's authors: an entry for each picture, numbered by its place.</summary>
+    public void InitData()
+    {
+        foreach (var (i, sprite) in lstSprite.Index())
+            data.Add(new() { id = i, sprite = sprite });
+    }
 
     public ItemFrameData? GetItemFrameDataByID(int id) => data.Find(item => item.id == id);
 }

@@ -6,6 +6,7 @@ public abstract class ItemUserProfileBase : Button
     private readonly Image imgItem;
     private readonly Image gobjLock;
     private readonly Image gobjCurrent;
+    private Action<ItemUserProfileBase>? actionOnClick;
 
     protected ItemUserProfileBase(string name, ItemAvatarData item, Color colorBack)
         : base($"{name}{item.id}", 190, 190)
@@ -15,10 +16,13 @@ public abstract class ItemUserProfileBase : Button
         imgItem = Add(Theme.Icon(item.sprite, 184));
         gobjLock = Add(Theme.Icon("lock", 90));
         gobjCurrent = Add(Theme.Icon("check", 90)).AtCorner(Corner.BottomRight, -34, 34);
+        Clicked += OnClickItem;
     }
 
     public int Id { get; }
     public ItemState ItemState { get; private set; }
+
+    public void SetActionClick(Action<ItemUserProfileBase> action) => actionOnClick = action;
 
     public void UpdateState(ItemState itemState)
     {
@@ -26,6 +30,8 @@ public abstract class ItemUserProfileBase : Button
         gobjCurrent.Active = itemState == ItemState.Select;
         gobjLock.Active = imgItem.IsGrey = itemState == ItemState.Lock;
     }
+
+    private void OnClickItem() => actionOnClick?.Invoke(this);
 }
 
 public sealed class ItemAvatarUser(ItemAvatarData item) : ItemUserProfileBase("avatar", item, Color.Clear);

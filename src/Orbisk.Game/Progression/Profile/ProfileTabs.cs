@@ -3,14 +3,39 @@ namespace Orbisk.UserProfile;
 /// <summary>A catalogue's cells, of which one is chosen.</summary>
 public abstract class TabBase() : Grid(columns: 4, spacing: 14)
 {
-    protected static DBUserProfileController Db => DBUserProfileController.Instance;
-    protected static DataUserProfileManager Assets => DataUserProfileManager.Instance;
+    protected DataUserProfileManager _dataUserProfileManager = null!;
+    protected DBUserProfileController _db = null!;
+    private UserProfileManager userProfileManager = null!;
 
     protected abstract DBItemList States { get; }
+
+    /// <summary>Builds the cells: one for each catalogue entry, in its stored state.</summary>
+    public void Init()
+    {
+        this.DestroyChildren();
+        foreach (var cell in MakeCells())
+            Add(cell).SetActionClick(OnClickItem);
+        ShowStates();
+    }
 
     public void OnOpenTab() => Active = true;
 
     public void OnCloseTab() => Active = false;
+
+    /// <summary>For the catalogue's authors: one bare cell for each entry, with no state and no action.</summary>
+    public void Createitems()
+    {
+        RemoveOlditem();
+        foreach (var cell in MakeCells())
+            Add(cell);
+    }
+
+    protected virtual void GetReference() =>
+        (_dataUserProfileManager, _db, userProfileManager) = (
+            DataUserProfileManager.Instance,
+            DBUserProfileController.Instance,
+            UserProfileManager.Instance
+        );
 
     protected abstract IEnumerable<ItemUserProfileBase> MakeCells();
 
@@ -21,10 +46,11 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
 
     protected override void Start()
     {
-        foreach (var cell in MakeCells())
-            Add(cell).Clicked += () => OnClickItem(cell);
-        ShowStates();
+        GetReference();
+        Init();
     }
+
+    private void RemoveOlditem() => this.DestroyChildren();
 
     private void OnClickItem(ItemUserProfileBase cell)
     {
@@ -40,7 +66,7 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
         States.Select(cell.Id);
         Save(cell.Id);
         ShowStates();
-        UserProfileManager.Instance.UpdateUserUI();
+        userProfileManager.UpdateUserUI();
     }
 
     private void ShowStates()
@@ -52,33 +78,49 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
 
 public sealed class TabAvatar : TabBase
 {
-    protected override DBItemList States => Db.ITEM_AVATARS;
+    private ItemAvatarDataSO _itemAvatarDataSO = null!;
+
+    protected override DBItemList States => _db.ITEM_AVATARS;
+
+    protected override void GetReference()
+    {
+        base.GetReference();
+        _itemAvatarDataSO = _dataUserProfileManager.ItemAvatarDataSO;
+    }
 
     protected override IEnumerable<ItemUserProfileBase> MakeCells() =>
-        Assets.ItemAvatarDataSO.data.Select(item => new ItemAvatarUser(item));
+        _itemAvatarDataSO.data.Select(item => new ItemAvatarUser(item));
 
     protected override void Save(int id)
     {
-        Db.USER_INFO_DATA.SetAvatarID(id);
-        Db.ITEM_AVATARS = Db.ITEM_AVATARS;
+        _db.USER_INFO_DATA.SetAvatarID(id);
+        _db.ITEM_AVATARS = _db.ITEM_AVATARS;
     }
 }
 
 public sealed class TabFrame(NotiUnlock _notiUnlock) : TabBase
 {
-    protected override DBItemList States => Db.ITEM_FRAMES;
+    private ItemFrameDataSO _itemFrameDataSO = null!;
+
+    protected override DBItemList States => _db.ITEM_FRAMES;
+
+    protected override void GetReference()
+    {
+        base.GetReference();
+        _itemFrameDataSO = _dataUserProfileManager.ItemFrameDataSO;
+    }
 
     protected override IEnumerable<ItemUserProfileBase> MakeCells() =>
-        Assets.ItemFrameDataSO.data.Select(item => new ItemFrameUser(item));
+        _itemFrameDataSO.data.Select(item => new ItemFrameUser(item));
 
     protected override void Save(int id)
     {
-        Db.USER_INFO_DATA.SetFrameID(id);
-        Db.ITEM_FRAMES = Db.ITEM_FRAMES;
+        _db.USER_INFO_DATA.SetFrameID(id);
+        _db.ITEM_FRAMES = _db.ITEM_FRAMES;
     }
 
     protected override void OnLockedClick(int id) =>
-        _notiUnlock.ShowNoti(Assets.ItemFrameDataSO.data[id].conditionUnlock.description);
+        _notiUnlock.ShowNoti(_itemFrameDataSO.data[id].conditionUnlock.description);
 }
 
 /// <summary>Says why a frame is locked, for a few seconds.</summary>

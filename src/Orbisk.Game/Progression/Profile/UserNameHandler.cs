@@ -35,16 +35,19 @@ public sealed class UserNameHandler : Widget
     private void ToggleButton(bool willChangeName) =>
         TxtName.Active = gobjButtonChangeName.Active = !(ipfName.Active = willChangeName);
 
+    // The field has no caret, so every space is typed at the end: keep them there while the name is typed,
+    // and drop those at its ends once it is done. A space typed first goes at once, so a blank name cannot be typed.
     private void OnEditName(string text)
     {
-        if (!text.EndsWith(' '))
+        if (!text.StartsWith(' '))
             return;
-        Log.Info($"Remove char invalid : '{text[^1]}'");
-        ipfName.Text = text.TrimEnd(' ');
+        Log.Info($"Remove char invalid : '{text[0]}'");
+        ipfName.Text = text.TrimStart(' ');
     }
 
-    private void OnDoneChangeName(string text)
+    private void OnDoneChangeName(string typed)
     {
+        string text = typed.Trim(' ');
         if (IsNameValid(text))
         {
             DBUserProfileController.Instance.USER_INFO_DATA.SetUserName(text);

@@ -4,9 +4,22 @@ public sealed partial class PopupCollectItem
 {
     private const float FlightSeconds = 1;
 
-    private Tween RaiseLabel(AmountLabel label, RewardData reward, Vector2 start)
+    /// <summary>Takes a label from its pool and shows the reward's icon and amount on it; null when none is left.</summary>
+    private AmountLabel? PrepareRewardImage(RewardData rewardData)
     {
-        (label.Sprite, label.Amount.Text, label.Active) = (reward.Icon, AmountText(reward), true);
+        if (GetFirstImageAndText() is not { } label)
+            return null;
+        (label.Sprite, label.Active, label.Amount.Text) = (rewardData.Icon, true, AmountText(rewardData));
+        return label;
+    }
+
+    private AmountLabel? GetFirstImageAndText() => lstImageAndText.TryDequeue(out var label) ? label : null;
+
+    private SpriteAnimationPlayer? GetNextSingleSpriteAnimation() =>
+        lstImageSingle.TryDequeue(out var icon) ? icon : null;
+
+    private Tween RaiseLabel(AmountLabel label, Vector2 start)
+    {
         label.Scaled(0).CanvasPosition = start;
         return Sequence()
             .Append(label.ScaleTo(1.5f, 0.25f, Ease.InOutQuad))
@@ -28,7 +41,7 @@ public sealed partial class PopupCollectItem
         if (UserRewardSpriteData.Shipped.GetUserRewardSprite(setting.rewardType) is not { } row)
             return;
         var flights = new List<Step>();
-        for (int i = 0; i < iconCount && lstImageSingle.TryDequeue(out var icon); i++)
+        for (int i = 0; i < iconCount && GetNextSingleSpriteAnimation() is { } icon; i++)
         {
             icon.Stop();
             icon.Sprite = row.rewardSprite;

@@ -14,6 +14,9 @@ public sealed partial class PopupCollectItem
     private readonly Queue<SpriteAnimationPlayer> lstImageSingle = [];
     private readonly Queue<AmountLabel> lstImageAndText = [];
 
+    /// <summary>The list being shown.</summary>
+    private List<RewardData>? lstRewardData;
+
     public PopupCollectItem()
     {
         this.FillLayer(Layers.Rewards);

@@ -58,7 +58,8 @@ public sealed partial class PopupCollectItem : Widget
         if (isShowHeader)
             await ShowHeaderTop(headerTransitionTime);
         int calls = headerCalls;
-        await ShowEachReward(data, posStartCanvas ?? Vector2.Zero);
+        SetUpRewardData(data);
+        await ShowEachReward(lstRewardData ?? [], posStartCanvas ?? Vector2.Zero);
         LowerCover();
         if (isHideHeader)
             await Delay(delayHideHeader);
@@ -86,6 +87,9 @@ public sealed partial class PopupCollectItem : Widget
         LowerCover();
     }
 
+    /// <summary>Makes a list of rewards the one being shown; anything else clears it.</summary>
+    public void SetUpRewardData(object data) => lstRewardData = data as List<RewardData>;
+
     protected override void OnEnable() => Runtime.Current.SceneLoaded += ResetHeader;
 
     protected override void OnDisable() => Runtime.Current.SceneLoaded -= ResetHeader;
@@ -108,10 +112,10 @@ public sealed partial class PopupCollectItem : Widget
 
     private void LowerCover() => imgFade.Active = blocker.Active = --displays > 0;
 
-    private async Step ShowEachReward(List<RewardData> lstRewardData, Vector2 start)
+    private async Step ShowEachReward(List<RewardData> data, Vector2 start)
     {
         var shown = new List<Step>();
-        foreach (var reward in lstRewardData.Where(reward => !IsHeart(reward)))
+        foreach (var reward in data.Where(reward => !IsHeart(reward)))
         {
             int iconCount = Math.Clamp(reward.rewardValue, 0, Math.Min(MostIcons, lstImageSingle.Count));
             shown.Add(ShowOneReward(reward, iconCount, start));
@@ -126,9 +130,9 @@ public sealed partial class PopupCollectItem : Widget
         if (SettingOf(reward.userRewardType) is not { } setting)
             return;
         imgFade.FadeTo(TempTargetOf(reward.userRewardType)?.fadeAmount ?? setting.fadeAmount, 0.25f);
-        if (lstImageAndText.TryDequeue(out var label))
+        if (PrepareRewardImage(reward) is { } label)
         {
-            await RaiseLabel(label, reward, start);
+            await RaiseLabel(label, start);
             await (
                 setting.isSingleFlyIcon || reward.rewardValue == 1
                     ? ShowOneIconFly(label, setting)

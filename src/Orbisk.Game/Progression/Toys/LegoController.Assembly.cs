@@ -81,7 +81,7 @@ public sealed partial class LegoController
         piece.LocalPosition += Vector3.UnitY * 20;
         await piece.LocalMoveTo(target + Vector3.UnitY * 2.5f, 0.6f, Ease.OutCubic);
         await piece.LocalMoveTo(target, 0.12f, Ease.InBack);
-        Landed?.Invoke(piece.Position);
+        PlayVfxPopupCollection(piece.Position);
         this.Animate(0.1f, t => HoderLogo.LocalPosition = Vector3.UnitY * -0.2f * MathF.Sin(t * MathF.PI));
         piece.ScaleTo(new Vector3(1.25f), 0.1f).Yoyo(2);
         AudioController.Play(SoundName.BrickBeginDrop);

@@ -116,8 +116,17 @@ public sealed partial class LegoController
         piece.ScaleTo(new Vector3(1.2f), 0.2f, Ease.InOutQuad).Yoyo(2);
         AudioController.Play(SoundName.MenuColletionLegoDrop);
         await build.Sequence().Append(piece.LocalMoveTo(target, fallDuration, Ease.InOutCubic));
+        PlayVfxMenuCollection(piece.Position);
+    }
+
+    /// <summary>Sparkles where a piece has dropped after a win.</summary>
+    private void PlayVfxPopupCollection(Vector3 positionPlay) => Landed?.Invoke(positionPlay);
+
+    /// <summary>In the tab the pieces land thick and fast, so only some of them sparkle.</summary>
+    private void PlayVfxMenuCollection(Vector3 positionPlay)
+    {
         if (Rng.Range(0, 100) > 60)
-            Landed?.Invoke(piece.Position);
+            Landed?.Invoke(positionPlay);
     }
 
     private void ZoomTo(LegoDataSO asset) =>

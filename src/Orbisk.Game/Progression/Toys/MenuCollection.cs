@@ -38,12 +38,25 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
         selectedUiLegoMenu = uiLegoMenus.Find(cell => cell.IdLegoData == idLego);
         selectedUiLegoMenu?.SetImageFlare(true);
         LegoController.Instance.ResetRotateHoder();
-        textNameLego.Text = legoDB.IsDiscovered ? legoSO.legoName : "???";
+        SetLegoNameText(legoDB, legoSO);
+        bool isCollectFullPiece = IsAllLegoPieceComplete(legoDB);
         ShowPregressFill(legoDB);
-        LegoController.Instance.SpawnFullLegoInMenuCollection(idLego, legoDB.OwnsAllPieces);
+        LegoController.Instance.SpawnFullLegoInMenuCollection(idLego, isCollectFullPiece);
         bubble.ParseRewards(legoSO.rewardData.rewards);
         SetShowChest(legoDB);
     }
+
+    /// <summary>Every piece is owned, which a set without pieces also counts as.</summary>
+    public static bool IsAllLegoPieceComplete(DBLego legoDB) => legoDB.OwnsAllPieces;
+
+    /// <summary>Every piece is owned, and there is at least one.</summary>
+    public static bool IsCollectedAllPieces(DBLego? legoDB) => legoDB is { OwnsAllPieces: true, OwnedPieces: > 0 };
+
+    /// <summary>A fraction from 0 to 1.</summary>
+    public static float CalculateProgressPercent(DBLego legoDB) => legoDB.GetPercentComplete();
+
+    public void SetLegoNameText(DBLego legoDB, LegoDataSO legoSO) =>
+        textNameLego.Text = legoDB.IsDiscovered ? legoSO.legoName : "???";
 
     /// <summary>The cells are made when the tab is first opened, and show the state of this visit home.</summary>
     private void CreateCells()
@@ -61,13 +74,13 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
 
     private void ShowPregressFill(DBLego legoDB)
     {
-        imageProgressFill.Fill.FillAmount = legoDB.GetPercentComplete();
+        imageProgressFill.Fill.FillAmount = CalculateProgressPercent(legoDB);
         imageProgressFill.Label.Text = $"{100 * legoDB.OwnedPieces / Math.Max(legoDB.legoPieces.Count, 1)}%";
     }
 
     private void SetShowChest(DBLego legoDB)
     {
-        bool isReady = legoDB is { OwnsAllPieces: true, OwnedPieces: > 0 };
+        bool isReady = IsCollectedAllPieces(legoDB);
         holderProgressFill.Active = !legoDB.isRewardCollected;
         (buttonChestReward.Active, bubble.Active) = (isReady, !isReady);
     }

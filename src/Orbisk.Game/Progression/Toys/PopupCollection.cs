@@ -11,10 +11,14 @@ public sealed class PopupCollectionData
 /// <summary>Before the win popup: drops the level's toy pieces into the set being built, and cheers a finished one.</summary>
 public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
 {
+    /// <summary>Kept for the win popup's two buttons; the win popup that this opens acts for itself.</summary>
+    private Action? OnClickBtnCotinuePopupWin;
+    private Action? OnClickBtnWatchADSPopupWin;
+
     public override void ShowPopup()
     {
         ChangeTextNumLego(0);
-        textCollect.Text = $"x{Data.NumLegoPiecesCollected}";
+        ChangeTextLegoCollect(Data.NumLegoPiecesCollected);
         LegoController.Instance.DestroyAllLegoHolderChildren();
         base.ShowPopup();
     }
@@ -32,6 +36,18 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
             .Join(fx1.Faded(0).FadeTo(1, 0.3f, Ease.InOutQuad))
             .AppendCallback(() => AnimateLegoPieceInCollection());
     }
+
+    public void AddActionPopupWin(Action OnClickBtnContinue, Action OnClickBtnWatchADS) =>
+        (OnClickBtnCotinuePopupWin, OnClickBtnWatchADSPopupWin) = (OnClickBtnContinue, OnClickBtnWatchADS);
+
+    /// <summary>Brings in the count of pieces found, from nothing.</summary>
+    public Tween ShowLogoCollectCount()
+    {
+        ChangeTextLegoCollect(0);
+        return Sequence().Append(textCollect.Faded(0).ScaleTo(1, 0.2f)).Join(textCollect.FadeTo(1, 0.2f));
+    }
+
+    public void ChangeTextLegoCollect(int numCollect) => textCollect.Text = $"x{numCollect}";
 
     /// <summary>Shows how many of the won pieces are still to land.</summary>
     public void ChangeTextNumLego(int numLego) => textNumLego.Text = $"{Data.NumLegoPiecesCollected - numLego}";

@@ -6,31 +6,50 @@ namespace Orbisk.MainMenu.UI;
 public sealed class UiLegoMenu : Button
 {
     private readonly Image imgBgFlare;
+    private readonly Image icUnlock;
+    private readonly Image icLock;
+    private readonly Image icCheckDone;
+    private readonly Label textName;
+    private readonly Action<int> OnClickUiLegoMenu;
 
     public UiLegoMenu(LegoDataSO legoDataSO, DBLego dBLego, Action<int> callBackChooseLego)
         : base($"toy{legoDataSO.idLegoData}", 236, 280)
     {
         IdLegoData = legoDataSO.idLegoData;
         imgBgFlare = Add(new Image()).Stretch();
-        Add(new Image(legoDataSO.IconLegoLock, 180, 180) { Tint = Palette.Ink, Active = !dBLego.isCollected })
-            .At(0, 36)
-            .Faded(0.6f);
-        var icUnlock = Add(Theme.Icon(legoDataSO.IconLegoUnlock, 180)).At(0, 36);
-        (icUnlock.FillMode, icUnlock.FillAmount) = (
-            FillMode.Vertical,
-            dBLego.isCollected ? 1 : dBLego.GetPercentComplete()
-        );
-        Add(Theme.Icon("check", 70)).AtCorner(Corner.TopRight, -44, -44).Active = dBLego.isCollected;
-        Add(Theme.InkText(dBLego.IsDiscovered ? legoDataSO.legoName : "???", FontSize.Small, 216)).At(0, -80);
+        icLock = Add(new Image(legoDataSO.IconLegoLock, 180, 180) { Tint = Palette.Ink }).At(0, 36).Faded(0.6f);
+        icUnlock = Add(Theme.Icon(legoDataSO.IconLegoUnlock, 180)).At(0, 36);
+        icUnlock.FillMode = FillMode.Vertical;
+        icCheckDone = Add(Theme.Icon("check", 70)).AtCorner(Corner.TopRight, -44, -44);
+        textName = Add(Theme.InkText(legoDataSO.legoName, FontSize.Small, 216)).At(0, -80);
+        OnClickUiLegoMenu = callBackChooseLego;
         SetImageFlare(false);
-        Clicked += () =>
-        {
-            AudioController.Play(SoundName.Click);
-            callBackChooseLego(IdLegoData);
-        };
+        RefreshLegoMenuUI(legoDataSO, dBLego);
+        SetNameCollectedState(dBLego);
+        Clicked += OnClickBtnChooseLego;
     }
 
     public int IdLegoData { get; }
 
     public void SetImageFlare(bool isActive) => imgBgFlare.Sprite = Shapes.Slab(isActive ? Hue.Gold : Hue.Cream);
+
+    /// <summary>A complete set shows its whole icon and a tick; any other, its icon filled as far as it is owned.</summary>
+    public void RefreshLegoMenuUI(LegoDataSO legoDataSO, DBLego dBLego)
+    {
+        (icUnlock.Active, icLock.Active, icCheckDone.Active) = (true, !dBLego.isCollected, dBLego.isCollected);
+        icUnlock.FillAmount = dBLego.isCollected ? 1 : dBLego.GetPercentComplete();
+    }
+
+    /// <summary>A set keeps its name secret until its first piece is found.</summary>
+    public void SetNameCollectedState(DBLego dBLego)
+    {
+        if (!dBLego.IsDiscovered)
+            textName.Text = "???";
+    }
+
+    private void OnClickBtnChooseLego()
+    {
+        AudioController.Play(SoundName.Click);
+        OnClickUiLegoMenu(IdLegoData);
+    }
 }
