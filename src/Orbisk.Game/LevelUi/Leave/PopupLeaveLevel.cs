@@ -62,10 +62,14 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         }
     }
 
+    /// <summary>A level that has ended meanwhile keeps its streak and its outcome.</summary>
     private void Leave()
     {
-        DBController.Instance.WIN_STREAK = 0;
-        OnConfirmed?.Invoke();
+        if (GameplayController.Existing?.IsRunning ?? true)
+        {
+            DBController.Instance.WIN_STREAK = 0;
+            OnConfirmed?.Invoke();
+        }
         ClosePopup();
     }
 
