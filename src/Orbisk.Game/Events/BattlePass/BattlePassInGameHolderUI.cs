@@ -5,6 +5,9 @@ public sealed class BattlePassInGameHolderUI() : UiSideCounter("pass-key"), ISin
 {
     public void ResetEventText() => Show(0);
 
-    public void CollectItems(Vector3 worldPosition, int amount) =>
+    public void CollectItems(Vector3 worldPosition, int amount)
+    {
+        AnimationShowPanelogo(SlideOffset);
         UiGamePlayController.Instance.FlyToCounter(this, worldPosition, amount);
+    }
 }
