@@ -46,9 +46,6 @@ public class UiSideCounter : Widget
     public void AnimationShowPanelogo(float slideOffsetRight)
     {
         KillTweens();
-        Sequence()
-            .Append(panel.MoveXTo(-slideOffsetRight, 0.25f))
-            .AppendInterval(3)
-            .Append(panel.MoveXTo(0, 0.25f));
+        Sequence().Append(panel.MoveXTo(-slideOffsetRight, 0.25f)).AppendInterval(3).Append(panel.MoveXTo(0, 0.25f));
     }
 }

@@ -50,7 +50,7 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         if (currentPhase == 0)
         {
             (currentPhase, btnConfirm.Enabled) = (1, false);
-            await phaseHaveStreak.FlipTo(phaseNoStreak, Vector2.Zero, 0.2f);
+            await TransitionPhase(phaseHaveStreak, phaseNoStreak, 0.2f);
             btnConfirm.Enabled = true;
         }
         else if (NeedsLife && !LifeController.Instance.CanStartLevel)
@@ -88,4 +88,7 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         await front.FlipTo(back, Vector2.UnitY, 0.3f);
         btnInfoStreak.Enabled = true;
     }
+
+    private static Step TransitionPhase(Widget fromPhase, Widget toPhase, float duration) =>
+        fromPhase.FlipTo(toPhase, Vector2.Zero, duration);
 }
