@@ -5,9 +5,6 @@ public sealed class BattlePassInGameHolderUI() : UiSideCounter("pass-key"), ISin
 {
     public void ResetEventText() => Show(0);
 
-    public void CollectItems(Vector3 worldPosition, int amount)
-    {
-        AnimationShowPanelogo(SlideOffset);
+    public void CollectItems(Vector3 worldPosition, int amount) =>
         UiGamePlayController.Instance.FlyToCounter(this, worldPosition, amount);
-    }
 }

@@ -21,14 +21,8 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
     }
 
     /// <param name="amountLegoCollect">Toy pieces swallowed in this level so far.</param>
-    public Step CollectLogoPiece(Vector3 postionLogoPieceWorld, int amountLegoCollect)
-    {
-        AnimationShowPanelogo(UiSideCounter.SlideOffset);
-        return FlyToCounter(panelGoalLego, postionLogoPieceWorld, amountLegoCollect);
-    }
-
-    /// <summary>Slides the toy-piece count out while pieces keep coming.</summary>
-    public void AnimationShowPanelogo(float slideOffsetRight) => panelGoalLego.AnimationShowPanelogo(slideOffsetRight);
+    public Step CollectLogoPiece(Vector3 postionLogoPieceWorld, int amountLegoCollect) =>
+        FlyToCounter(panelGoalLego, postionLogoPieceWorld, amountLegoCollect);
 
     public async Step FlyToCounter(UiSideCounter counter, Vector3 worldPosition, int total)
     {

@@ -6,7 +6,7 @@ public class UiSideCounter : Widget
     /// <summary>The offset from the right edge at which to place it.</summary>
     public const float Parked = 140;
 
-    public const float SlideOffset = 200;
+    private const float SlideOffset = 200;
     private const float IconSize = 96;
 
     private readonly Image panel;
@@ -24,6 +24,7 @@ public class UiSideCounter : Widget
     /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
     public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
     {
+        AnimationShowPanelogo(SlideOffset);
         var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
         Vector2[] path =
         [
@@ -39,10 +40,7 @@ public class UiSideCounter : Widget
 
     protected void Show(int total) => text.Text = $"{shown = total}";
 
-    /// <summary>
-    /// Slides the count out to the left for three seconds. A newer call cuts the running slide short, so the count stays
-    /// out while things keep coming.
-    /// </summary>
+    /// <summary>Slides the panel out for three seconds; each new arrival starts the three seconds again.</summary>
     public void AnimationShowPanelogo(float slideOffsetRight)
     {
         KillTweens();
