@@ -5,7 +5,7 @@ public sealed class MonetDatabase
 {
     private readonly Stored<int> watchAdNumAllGameLife = new(MonetDbKey.WATCH_AD_NUM_ALL_GAME_LIFE, () => 0);
     private readonly Stored<bool> hasShowConsentDialog = new(MonetDbKey.HAS_SHOW_CONSENT_DIALOG, () => false);
-    private readonly Stored<string> uuid = new(MonetDbKey.UUID, () => Rng.NewUniqueGuid().ToString());
+    private readonly Stored<string> uuid = new(MonetDbKey.UUID, () => Rng.NewGuid().ToString());
 
     public MonetDatabase() => Log.Info("Monet database initialized.");
 
