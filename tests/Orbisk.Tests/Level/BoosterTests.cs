@@ -79,6 +79,27 @@ public class BoosterTests
         );
     }
 
+    [Fact]
+    public void The_magnet_pulls_a_clock_of_the_level_file_as_fast_as_any_other_item()
+    {
+        var map = Empty.With(map =>
+        {
+            map.targetItems.AddRange([At<TargetItemData>(Apple, 5, 0), At<TargetItemData>(Apple, 16, 16)]);
+            map.otherItems.Add(At<ItemData>("clock", -5, 0));
+        });
+        using var game = TestGame.WithBoosters(map).UseBooster(BoosterInGameMagnet);
+        FoodHole[] pulled = [game.Items[0], game.Items.OfType<FoodClock>().Single()];
+        int[] framesToFall = [0, 0];
+        for (int frame = 1; frame < 120 && framesToFall.Contains(0); frame++)
+        {
+            game.Frame();
+            for (int i = 0; i < pulled.Length; i++)
+                if (framesToFall[i] == 0 && pulled[i].Position.Y < -0.5f)
+                    framesToFall[i] = frame;
+        }
+        Assert.InRange(framesToFall[1] - framesToFall[0], -3, 3);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]

@@ -94,6 +94,22 @@ public class LevelEndTests
     }
 
     [Theory]
+    [InlineData("quit")]
+    [InlineData("restart")]
+    public void A_won_level_is_paid_and_counted_whatever_is_tapped_before_its_popup(string way)
+    {
+        using var game = InLevel(level: 9, streak: 1).Win().Tap("settings").Advance(0.6);
+        if (game.CanTap(way))
+            game.DoubleTap(way).Advance(0.6);
+        if (game.CanTap(way))
+            game.DoubleTap(way).Advance(1);
+        if (game.CanTap("PopupSetting/close"))
+            game.Tap("PopupSetting/close");
+        game.AwaitWinPopup().Tap("PopupWin/continue").AdvanceToScene(SceneType.MainMenu).SettleAtHome();
+        Assert.Equal((10, 2, 40, 5), (game.Save.LEVEL, game.Save.WIN_STREAK, game.Save.COIN, Lives));
+    }
+
+    [Theory]
     [InlineData(GameState.Pause)]
     [InlineData(GameState.Fail)]
     [InlineData(GameState.Win)]

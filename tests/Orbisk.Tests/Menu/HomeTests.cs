@@ -16,6 +16,19 @@ public class HomeTests
         Assert.Equal(40, game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Save.COIN);
     }
 
+    [Theory]
+    [InlineData("HeaderBar/settings", "PopupSetting/close")]
+    [InlineData("LevelPathController/play", "PopupStartLevel/play")]
+    public void A_chain_with_nothing_due_completes_under_what_the_player_opened_at_once(string button, string opened)
+    {
+        using var game = TestGame.In(
+            SceneType.MainMenu,
+            save => (save.LEVEL, PopupMainController.IsBeginerShowed) = (6, true)
+        );
+        game.TapWhenReady(button).Advance(2);
+        Assert.Equal((true, 1), (game.CanTap(opened), MainMenuBarController.CountOpenHomeScene));
+    }
+
     [Fact]
     public void Tabs_can_be_switched_in_mid_slide_and_set_the_header_up()
     {

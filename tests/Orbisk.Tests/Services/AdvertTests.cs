@@ -21,6 +21,20 @@ public class AdvertTests
         Assert.Equal((hasConsent, Store.LoadDataByKey<string>("UUID")), (network.HasUserConsent, network.UserId));
     }
 
+    [Fact]
+    public void Installations_on_one_seed_get_their_own_advert_ids_and_the_same_play()
+    {
+        List<(string? Id, float Draw)> installs = [];
+        foreach (int _ in new[] { 1, 2 })
+        {
+            using var game = TestGame.FirstLaunch(seed: 7).Advance(1);
+            installs.Add((Store.LoadDataByKey<string>("UUID"), Rng.Value));
+        }
+        Assert.NotEqual(installs[0].Id, installs[1].Id);
+        Assert.Equal(installs[0].Draw, installs[1].Draw);
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", installs[0].Id);
+    }
+
     [Theory]
     [InlineData(9, 0, false, false)]
     [InlineData(10, 0, true, true)]

@@ -68,6 +68,10 @@ public class DamagedSaveTests
             .Select(match => match.Groups[2])
             .Select(digits => record.Remove(digits.Index, digits.Length).Insert(digits.Index, $"{number}"));
 
+    /// <summary>An offer's coins may come in while the home screen settles, and their popup then covers it.</summary>
+    private static TestGame TapAtHome(TestGame game, string path) =>
+        (game.CanTap(path) ? game : game.SettleAtHome()).Tap(path);
+
     private static void Survives(string key, object damage)
     {
         var host = new HeadlessHost();
@@ -79,8 +83,8 @@ public class DamagedSaveTests
             game.FramesPerSecond = 10;
             game.SettleAtHome();
             foreach (var button in game.TappableButtons.Where(button => button is HomeButton))
-                game.Tap(button).Advance(1).SettleAtHome();
-            game.Tap("profile").Advance(1).SettleAtHome().Tap("MainMenuBarController/toys").Advance(1);
+                TapAtHome(game, TestGame.PathOf(button)).Advance(1).SettleAtHome();
+            TapAtHome(game, "profile").Advance(1).SettleAtHome().Tap("MainMenuBarController/toys").Advance(1);
             game.OpenShopTab();
 
             Assert.DoesNotContain(

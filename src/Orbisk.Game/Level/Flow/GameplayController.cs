@@ -23,6 +23,9 @@ public sealed partial class GameplayController : Node, ISingleton
 
     public GameState GameState { get; private set; } = GameState.Pause;
 
+    /// <summary>In play or paused. A level that is won, failing or lost can no longer be left.</summary>
+    public bool IsRunning => GameState is GameState.Play or GameState.Pause;
+
     private static DBController Save => DBController.Instance;
     private static TrackingController Tracking => TrackingController.Instance;
     private static GoalController Goals => GoalController.Instance;
@@ -163,6 +166,8 @@ public sealed partial class GameplayController : Node, ISingleton
 
     private Step Abandon(SceneType destination)
     {
+        if (!IsRunning)
+            return Step.Done;
         FailRaceFloor();
         sceneController.ChangeScene(destination);
         return Step.Done;

@@ -42,10 +42,15 @@ public sealed class FoodEvent : FoodHole
     }
 }
 
-/// <summary>A gift of the win-streak chest. It is in no list of the level, so it steps itself, and is free from the start.</summary>
+/// <summary>
+/// A gift of the win-streak chest, free from the start. The chest's gifts are in no list of the level, so they step
+/// themselves; one placed by the level file is stepped with the other items.
+/// </summary>
 public abstract class StreakItem(FoodType type, SoundName sound) : FoodHole
 {
     public override FoodType FoodType => type;
+
+    public bool IsInLevelList { get; set; }
 
     public override void OnEarnedFood()
     {
@@ -60,7 +65,11 @@ public abstract class StreakItem(FoodType type, SoundName sound) : FoodHole
         EnableCollider(true);
     }
 
-    protected override void Update() => CustomUpdate();
+    protected override void Update()
+    {
+        if (!IsInLevelList)
+            CustomUpdate();
+    }
 }
 
 /// <summary>Adds time to the level's clock.</summary>

@@ -133,6 +133,7 @@ public sealed partial class GameMapLoader : Spatial, ISingleton
                 continue;
             list.Add(placed);
             AllItems.Add(placed);
+            (placed.food as StreakItem)?.IsInLevelList = true;
         }
     }
 }

@@ -53,9 +53,20 @@ public sealed partial class UiBoosterGamePlay : Button
 
     public void TurnOnTutorialBooster()
     {
-        imgBoder.Active = imgFree.Active = handAnimationSprite.Active = true;
+        GetBoosterBoderTransform()?.Active = true;
+        imgFree.Active = handAnimationSprite.Active = true;
         amountBadge.Active = imgPlusBooster.Active = false;
     }
+
+    /// <summary>The lesson's border, which only the in-level boosters have.</summary>
+    public Image? GetBoosterBoderTransform() =>
+        BoosterType
+            is BoosterType.BoosterInGameSizeUp
+                or BoosterType.BoosterInGameCompass
+                or BoosterType.BoosterInGameMagnet
+                or BoosterType.BoosterInGameFreezeTime
+            ? imgBoder
+            : null;
 
     public void HideBoosterTutorial() => imgBoder.Active = imgFree.Active = handAnimationSprite.Active = false;
 

@@ -112,10 +112,12 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
     {
         AudioController.Play(SoundName.Click);
         SetButtonsActive(false);
-        if (currentPhase == 0 && stakes.Show(Save.WIN_STREAK))
+        bool hasWarning = IsHaveStrack() | stakes.ShowJungleChasingEvent();
+        stakes.Arrange();
+        if (currentPhase == 0 && hasWarning)
         {
             currentPhase = 1;
-            await phaseOne.FlipTo(phaseTwo, Vector2.UnitY, 0.2f);
+            await TransitionPhase(phaseOne, phaseTwo, 0.2f);
             SetButtonsActive(true);
             return;
         }
@@ -123,4 +125,10 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
         await Scene!.Delay(LeavingTime);
         OnActionESC?.Invoke();
     }
+
+    /// <summary>Whether giving up would end a win streak; the warning then shows it.</summary>
+    private bool IsHaveStrack() => stakes.IsHaveStrack(Save.WIN_STREAK);
+
+    private static Step TransitionPhase(Widget fromPhase, Widget toPhase, float duration) =>
+        fromPhase.FlipTo(toPhase, Vector2.UnitY, duration);
 }

@@ -7,30 +7,42 @@ public sealed class CanvasFloatText : Widget, ISingleton
     private const int powerTextAmount = 20;
     private const int levelUpTextAmount = 2;
 
-    private readonly PowerFloatText[] powerTextPool;
-    private readonly NormalFloatText[] levelTextPool;
+    private PowerFloatText[] powerTextPool = [];
+    private NormalFloatText[] levelTextPool = [];
     private int powerTextIndex;
     private int levelTextIndex;
 
     public CanvasFloatText()
     {
         this.FillLayer(Layers.OverWorld);
-        powerTextPool = [.. Enumerable.Range(0, powerTextAmount).Select(_ => Add(new PowerFloatText()).Hidden())];
-        levelTextPool = [.. Enumerable.Range(0, levelUpTextAmount).Select(_ => Add(new NormalFloatText()).Hidden())];
+        InitPools();
     }
 
     public void CreateFloatText(int power, Vector3 worldPosition)
     {
-        var point = LevelView.ToCanvas(worldPosition);
-        Next(powerTextPool, ref powerTextIndex).MakeFly(power, point, point.Y + Rng.Range(100f, 150), exitsFlyDur);
+        var point = ConvertToCanvasPosition(worldPosition);
+        GetNextPowerText().MakeFly(power, point, point.Y + Rng.Range(100f, 150), exitsFlyDur);
     }
 
     public void CreateFloatLevelText(string text, Vector3 worldPosition)
     {
-        var point = LevelView.ToCanvas(worldPosition);
-        Next(levelTextPool, ref levelTextIndex).MakeFly(text, point - new Vector2(0, 400), point.Y + 300, exitsFlyDur);
+        var point = ConvertToCanvasPosition(worldPosition);
+        GetNextLevelText().MakeFly(text, point - new Vector2(0, 400), point.Y + 300, exitsFlyDur);
     }
 
+    private void InitPools()
+    {
+        powerTextPool = [.. Enumerable.Range(0, powerTextAmount).Select(_ => Add(new PowerFloatText()).Hidden())];
+        levelTextPool = [.. Enumerable.Range(0, levelUpTextAmount).Select(_ => Add(new NormalFloatText()).Hidden())];
+    }
+
+    private static Vector2 ConvertToCanvasPosition(Vector3 worldPosition) => LevelView.ToCanvas(worldPosition);
+
+    private PowerFloatText GetNextPowerText() => Next(powerTextPool, ref powerTextIndex);
+
+    private NormalFloatText GetNextLevelText() => Next(levelTextPool, ref levelTextIndex);
+
+    /// <summary>Round robin: a text still rising is taken again.</summary>
     private static T Next<T>(T[] pool, ref int index)
     {
         var text = pool[index];

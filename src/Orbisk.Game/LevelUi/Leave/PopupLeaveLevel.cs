@@ -50,7 +50,7 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         if (currentPhase == 0)
         {
             (currentPhase, btnConfirm.Enabled) = (1, false);
-            await phaseHaveStreak.FlipTo(phaseNoStreak, Vector2.Zero, 0.2f);
+            await TransitionPhase(phaseHaveStreak, phaseNoStreak, 0.2f);
             btnConfirm.Enabled = true;
         }
         else if (NeedsLife && !LifeController.Instance.CanStartLevel)
@@ -62,10 +62,14 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         }
     }
 
+    /// <summary>A level that has ended meanwhile keeps its streak and its outcome.</summary>
     private void Leave()
     {
-        DBController.Instance.WIN_STREAK = 0;
-        OnConfirmed?.Invoke();
+        if (GameplayController.Existing?.IsRunning ?? true)
+        {
+            DBController.Instance.WIN_STREAK = 0;
+            OnConfirmed?.Invoke();
+        }
         ClosePopup();
     }
 
@@ -84,4 +88,7 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         await front.FlipTo(back, Vector2.UnitY, 0.3f);
         btnInfoStreak.Enabled = true;
     }
+
+    private static Step TransitionPhase(Widget fromPhase, Widget toPhase, float duration) =>
+        fromPhase.FlipTo(toPhase, Vector2.Zero, duration);
 }

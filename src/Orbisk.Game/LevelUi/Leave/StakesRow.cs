@@ -23,8 +23,20 @@ public sealed class StakesRow : Row
     /// <returns>Whether there is anything to warn of.</returns>
     public bool Show(int streakCount)
     {
-        bool isRaceRunning = JungleChasingController.Instance.IsInEventTime();
-        (objWinStreak.Active, objLarvaEvent.Active) = (streakCount >= ShortestStreak, isRaceRunning);
+        bool hasWarning = IsHaveStrack(streakCount) | ShowJungleChasingEvent();
+        Arrange();
+        return hasWarning;
+    }
+
+    /// <summary>Shows the streak's card, with its chest, from a streak of two on.</summary>
+    public bool IsHaveStrack(int streakCount)
+    {
+        objWinStreak.Active = streakCount >= ShortestStreak;
+        SetStreakImage(streakCount);
+        return HasStreak;
+    }
+
+    public void SetStreakImage(int streakCount) =>
         imgStreak.Sprite = Sprite.Named(
             streakCount switch
             {
@@ -33,9 +45,9 @@ public sealed class StakesRow : Row
                 _ => "chest-wood",
             }
         );
-        Arrange();
-        return HasStreak || isRaceRunning;
-    }
+
+    /// <summary>Shows the race's card while the race runs.</summary>
+    public bool ShowJungleChasingEvent() => objLarvaEvent.Active = JungleChasingController.Instance.IsInEventTime();
 
     private (Widget Card, Image Picture) AddCard(string caption, string picture, float height)
     {

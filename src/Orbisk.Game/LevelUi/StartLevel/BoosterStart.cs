@@ -111,6 +111,18 @@ public sealed class BoosterStart : Button
         else if (!imgFree.Active)
             IngameData.BOOSTER_SELECTED.Remove(BoosterType);
         RefreshUI();
+        SetIndexTutorialMainMenu();
         Toggled?.Invoke();
+    }
+
+    /// <summary>Once this slot's tutorial booster is chosen, the start popup's hand moves on to Play.</summary>
+    private void SetIndexTutorialMainMenu()
+    {
+        if (PopupMainController.Existing?.GetPopup<PopupStartLevel>(PopupType.StartLevel) is not { } popup)
+            return;
+        if (popup.TutorialSlot != this)
+            return;
+        popup.PlayHandAnimation();
+        HideTutorial();
     }
 }

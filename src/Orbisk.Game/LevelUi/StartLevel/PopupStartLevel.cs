@@ -4,7 +4,7 @@ namespace Orbisk;
 public sealed partial class PopupStartLevel : PopupBase
 {
     /// <summary>The slot whose booster unlocks on this level and has not been tried yet.</summary>
-    private BoosterStart? TutorialSlot => lstBoosterStart.Find(slot => slot.IsBoosterTutorial());
+    public BoosterStart? TutorialSlot => lstBoosterStart.Find(slot => slot.IsBoosterTutorial());
 
     /// <summary>The selection as the level-end analytics want it: {"BoosterTime":1}.</summary>
     public static string GetBoosterSelectedJson() =>
@@ -42,17 +42,18 @@ public sealed partial class PopupStartLevel : PopupBase
 
     private void RefreshBoosterStartList(object? data) => lstBoosterStart.ForEach(slot => slot.Init());
 
+    /// <summary>The hand points at Play.</summary>
+    public void PlayHandAnimation() => handAnimationSprite.Active = true;
+
     /// <summary>Once the tutorial's booster is chosen, the guide moves on to Play.</summary>
     private async Step ShouldShowHandTutorial(BoosterStart slot)
     {
         if (slot != TutorialSlot)
             return;
-        slot.HideTutorial();
         UITutorialController.Instance.HideGuide();
         BlockInteract(true);
         await Delay(100);
         BlockInteract(false);
-        handAnimationSprite.Active = true;
         UITutorialController.Instance.ShowGuideButton(btnPlay, slot.BoosterType);
         Log.Info("ShowHandBtNPlay And true");
     }

@@ -10,6 +10,7 @@ public sealed class ItemBar : Button
     private readonly Image imgIcon;
     private readonly Label imgName;
     private readonly Image gobjRedDot;
+    private readonly Image gobjLock;
 
     public ItemBar(ItemBarData entry, DBBarItem stored, bool isLock, Vector2 normalSize, Vector2 selectedSize)
         : base(entry.sprName.ToLowerInvariant(), normalSize.X, normalSize.Y)
@@ -18,11 +19,12 @@ public sealed class ItemBar : Button
         (Index, IsLock, LevelUnlock) = (stored.index, isLock, stored.levelUnlock);
         // The slab reaches below the screen, so that only its top corners show.
         imgItem = Add(Theme.Slab(Hue.Gold, selectedSize.X, selectedSize.Y + 100)).At(0, -10).Faded(0);
-        imgIcon = Add(new Image(entry.spriteSelected) { Size = Look.selectedIconSize, Active = !isLock });
+        imgIcon = Add(new Image(entry.spriteSelected) { Size = Look.selectedIconSize });
         imgName = Add(Theme.Text(entry.sprName, FontSize.Large, normalSize.X)).At(0, -52).Faded(0);
         gobjRedDot = imgIcon.Add(Theme.RedDot()).AtCorner(Corner.TopRight);
-        Add(Theme.Icon("lock", 110)).Active = isLock;
+        gobjLock = Add(Theme.Icon("lock", 110));
         ShowReddot(stored.isNew);
+        SetLockState(isLock);
         UnSelect(0);
     }
 
@@ -34,6 +36,12 @@ public sealed class ItemBar : Button
 
     public void ShowReddot(bool isShown) => gobjRedDot.Active = isShown;
 
+    /// <summary>A locked button shows its padlock in place of its icon.</summary>
+    public void SetLockState(bool isLock) => (gobjLock.Active, imgIcon.Active) = (isLock, !isLock);
+
+    /// <summary>Stops the running change of look.</summary>
+    public void OnReset() => KillTweens();
+
     public void Select(float t) =>
         Become(entry.spriteNormal, selectedSize, Look.selectedIconSize, selectedSize.Y / 3, 1, t);
 
@@ -41,7 +49,7 @@ public sealed class ItemBar : Button
 
     private void Become(Sprite? icon, Vector2 size, Vector2 iconSize, float iconY, float highlight, float seconds)
     {
-        KillTweens();
+        OnReset();
         imgIcon.Sprite = icon;
         // The icon is scaled rather than resized, so that it is painted once.
         Sequence()

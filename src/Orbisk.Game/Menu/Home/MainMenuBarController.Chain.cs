@@ -39,13 +39,14 @@ public sealed partial class MainMenuBarController
 
     private async Step ShowOffers()
     {
+        var packs = PopupMainController.Instance;
         await OfferEvent(DailyLoginController.Instance);
-        if (await OfferPack(PopupMainController.Instance.CheckShowBeginerPopup))
+        if (packs.IsBeginerPopupDue && await OfferPack(packs.CheckShowBeginerPopup))
             await Delay(200);
         await OfferBalloonFestival();
         await OfferEvent(BattlePassController.Instance);
-        if (CountOpenHomeScene >= 1 && CountOpenHomeScene % 5 == 0)
-            await OfferPack(PopupMainController.Instance.CheckShowBonusPopup);
+        if (CountOpenHomeScene >= 1 && CountOpenHomeScene % 5 == 0 && packs.IsBonusPopupDue)
+            await OfferPack(packs.CheckShowBonusPopup);
         await OfferEvent(JungleChasingController.Instance);
         if (
             DBController.Instance.INTER_COUNT >= GameConfig.INTER_COUNT_START_SHOW_NOADS
@@ -81,6 +82,8 @@ public sealed partial class MainMenuBarController
 
     private async Step OfferEvent(LiveEventController liveEvent)
     {
+        if (!liveEvent.IsAutoShowPopup)
+            return;
         await ScreenIsFree();
         if (liveEvent.CheckAutoShow())
             await WaitUntil(() => !liveEvent.IsShowingPopup);
@@ -97,8 +100,8 @@ public sealed partial class MainMenuBarController
     }
 
     /// <summary>
-    /// The player is free to act while the chain runs. Await this before each step, so that nothing opens over a popup
-    /// that they opened, or over the rewards that the last one paid.
+    /// The player is free to act while the chain runs. Await this before each popup that is due, so that nothing opens
+    /// over a popup that they opened, or over the rewards that the last one paid. A chain with nothing due never waits.
     /// </summary>
     private Step ScreenIsFree() =>
         WaitUntil(() => Runtime.Current.Input.ControlAt(currentItembar!.CanvasPosition) == currentItembar);

@@ -13,9 +13,17 @@ public sealed class PopupMainController()
     public new bool IsShowingPopup { get; private set; }
 
     /// <summary>Once in a run, until it is bought.</summary>
+    public bool IsBeginerPopupDue => !IsBeginerShowed && !Purchases.AppStore.IsBought(ProductID.zv_beginner_pack);
+
+    public bool IsBonusPopupDue =>
+        IngameData.IS_SHOW_IAP_BONUS
+        && DBController.Instance.LEVEL >= GameConfig.LEVEL_SHOW_IAP_BONUS
+        && IngameData.COUNT_BACK_HOME >= GameConfig.COUNT_BACK_HOME_SHOW_IAP_BONUS
+        && !Purchases.AppStore.IsBought(ProductID.zv_1_1);
+
     public bool CheckShowBeginerPopup()
     {
-        if (IsBeginerShowed || Purchases.AppStore.IsBought(ProductID.zv_beginner_pack))
+        if (!IsBeginerPopupDue)
             return false;
         IsBeginerShowed = true;
         Offer(PopupType.PopupStarterIAP);
@@ -24,12 +32,7 @@ public sealed class PopupMainController()
 
     public bool CheckShowBonusPopup()
     {
-        if (
-            !IngameData.IS_SHOW_IAP_BONUS
-            || DBController.Instance.LEVEL < GameConfig.LEVEL_SHOW_IAP_BONUS
-            || IngameData.COUNT_BACK_HOME < GameConfig.COUNT_BACK_HOME_SHOW_IAP_BONUS
-            || Purchases.AppStore.IsBought(ProductID.zv_1_1)
-        )
+        if (!IsBonusPopupDue)
             return false;
         IngameData.COUNT_BACK_HOME = 0;
         Offer(PopupType.PopupBonusIAP);

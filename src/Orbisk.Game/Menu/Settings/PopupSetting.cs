@@ -22,7 +22,7 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
     {
         InitButton();
         LayOutFor(isInLevel: GameplayController.Existing is not null);
-        gobjQuit.Interactable = gobjRetry.Interactable = true;
+        gobjQuit.Interactable = gobjRetry.Interactable = GameplayController.Existing?.IsRunning ?? false;
     }
 
     public void HidePopup()

@@ -13,19 +13,32 @@ public sealed class LoginController : Node, ISingleton
     public async Step LoginOrRegister()
     {
         var db = DBController.Instance;
-        if (!db.OW_USER_INFO.IsRegistered || (Store.LoadDataByKey<string>(ServerKey) ?? DAL.BaseUrl) != DAL.BaseUrl)
+        if (db.OW_USER_INFO.IsRegistered && (Store.LoadDataByKey<string>(ServerKey) ?? DAL.BaseUrl) == DAL.BaseUrl)
+            IsLogin = true;
+        else
+            OnRegisterUserCallback(await new BAL().RegisterUser());
+    }
+
+    /// <summary>The server's answer, which reaches the main thread as every answer does.</summary>
+    private void OnRegisterUserCallback(ResponseResult<RegisterUserResponse> result)
+    {
+        var (player, error) = result;
+        var info = new OfferwallUserInfo { uuid = player.UserId ?? "", token = player.Token ?? "" };
+        if (info.IsRegistered)
+            OnQueueRegister(info);
+        else
         {
-            var (player, error) = await new BAL().RegisterUser();
-            var info = new OfferwallUserInfo { uuid = player.UserId ?? "", token = player.Token ?? "" };
-            if (!info.IsRegistered)
-            {
-                Log.Info($"[Login] Error: {error}");
-                return;
-            }
-            // The totals of an earlier account would make this one's first reading look like a loss.
-            (db.OW_USER_INFO, db.OW_PRODEGE_DATA) = (info, new OfferwallData());
-            Store.Save(ServerKey, DAL.BaseUrl);
+            Log.Info($"[Login] Error: {error}");
+            IsLogin = false;
         }
+    }
+
+    private void OnQueueRegister(OfferwallUserInfo info)
+    {
+        var db = DBController.Instance;
+        // The totals of an earlier account would make this one's first reading look like a loss.
+        (db.OW_USER_INFO, db.OW_PRODEGE_DATA) = (info, new OfferwallData());
+        Store.Save(ServerKey, DAL.BaseUrl);
         IsLogin = true;
     }
 

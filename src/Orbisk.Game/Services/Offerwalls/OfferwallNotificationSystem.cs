@@ -23,7 +23,7 @@ public sealed class OfferwallNotificationSystem : Widget, ISingleton
         txtBody = tfmNotification
             .Add(Theme.Paragraph("", 780, 100, FontSize.Small, onCream: false).Aligned(TextAlign.Left))
             .At(80, -22);
-        tfmNotification.Clicked += Hide;
+        tfmNotification.Clicked += OnNotificationClick;
     }
 
     public void Show(bool isReward, string title, string body)
@@ -36,6 +36,8 @@ public sealed class OfferwallNotificationSystem : Widget, ISingleton
             .AppendInterval(presentDuration / 1000f)
             .OnComplete(Hide);
     }
+
+    public void OnNotificationClick() => Hide();
 
     public void Hide()
     {

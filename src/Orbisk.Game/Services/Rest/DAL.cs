@@ -39,7 +39,7 @@ public sealed class DAL
                 BaseAddress(),
                 query is { Count: > 0 } ? UriHelper.BuildUri($"api/{endpoint}", query) : $"api/{endpoint}"
             );
-            string answer = await Runtime.Current.Persistent.WaitFor(Exchange(address, method, body, headers ?? []));
+            string answer = await Exchange(address, method, body, headers ?? []).ToTask();
             return new(JsonSerializer.Deserialize<T>(answer), null);
         }
         catch (Exception e)
@@ -86,4 +86,10 @@ public static class UriHelper
             '&',
             queryParams.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}")
         );
+}
+
+public static class PromiseExtensions
+{
+    /// <summary>The HTTP client's outcome, as a step that ends on the main thread with its value or its failure.</summary>
+    public static Step<T> ToTask<T>(this Task<T> promise) => Runtime.Current.Persistent.WaitFor(promise);
 }

@@ -22,7 +22,10 @@ public sealed class ItemIAPBonus : ItemIAPBase
 
     private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(data!);
 
-    public void AutoInit() => SetUp(new PurchaseBonusHandler(() => EarnItem()));
+    public void AutoInit() => SetUp(new PurchaseBonusHandler(EarnItemIAP));
+
+    /// <summary>Starts the tiered grant; the purchase does not wait for it.</summary>
+    public void EarnItemIAP() => EarnItem();
 
     public override void Init(ModelIAPData data, IPurchaseHandler purchaseHandler)
     {

@@ -14,9 +14,12 @@ public sealed class PopupStarterIAP : PopupBase
 
     public override void SetupBerforeShow()
     {
-        btnClose.DelayShow();
+        DelayShowBtnClose();
         itemIAPBundle.StartAutoInit();
     }
+
+    /// <summary>The way out comes two seconds after the offer.</summary>
+    private void DelayShowBtnClose() => btnClose.DelayShow();
 
     public override void Show(float animationDur, Action? onComplete)
     {

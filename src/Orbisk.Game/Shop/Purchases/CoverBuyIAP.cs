@@ -21,6 +21,9 @@ public sealed class CoverBuyIAP : Widget, ISingleton
 
     public void OnEnableCover(bool enable) => cover.Active = enable;
 
+    /// <summary>A developer's look at the notice.</summary>
+    public void Tesst() => ShowPopupAsync(0.2f, 0.2f, false);
+
     public async Step ShowPopupAsync(float animationDur, float coverDur, bool withCover, Action? onComplete = null)
     {
         gobjPopup.Scaled(0).Active = fadePanel.Active = true;

@@ -8,6 +8,7 @@ public sealed class ShopIAPController : Widget
     private readonly PopupShopIAP? popupShopIAP;
     private readonly PopupListOfferWall? popupListOfferWall;
     private readonly ScrollList? scrollRect;
+    private readonly List<ItemIAPBase> priced = [];
     private Tween? tour;
 
     public ShopIAPController(PopupShopIAP popup)
@@ -79,10 +80,32 @@ public sealed class ShopIAPController : Widget
         popupListOfferWall?.StartShow();
     }
 
-    protected override void Start()
+    /// <summary>Gives every item its pack and the one handler that they share.</summary>
+    public void Init()
     {
         var handler = new PurchaseShopHandler();
-        foreach (var item in LstItemIap.ToList())
-            item.SetUp(handler);
+        priced.Clear();
+        foreach (var item in LstItemIap)
+        {
+            if (DataIAPController.Instance.GetModelIAPData(item.productID) is not { } row)
+            {
+                Log.Error($"No pack is authored for {item.productID}.");
+                continue;
+            }
+            item.Init(row, handler);
+            priced.Add(item);
+        }
+    }
+
+    /// <summary>Writes the price of every item that has its pack. The store must be ready.</summary>
+    public void InitPrice() => priced.ForEach(item => item.InitUI());
+
+    protected override void Start() => SetUpItems();
+
+    private async Step SetUpItems()
+    {
+        Init();
+        await WaitUntil(() => Purchases.AppStore.IsReady);
+        InitPrice();
     }
 }
