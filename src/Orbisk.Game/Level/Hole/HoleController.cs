@@ -5,6 +5,7 @@ public sealed partial class HoleController : Spatial, ISingleton
 {
     private CameraController cameraController = null!;
     private GameplayController gameplayController = null!;
+    private CanvasLevelInfo canvasLevelInfo = null!;
     private int lastLevel;
     private int currExp;
     private float _multiplerSize = 1;
@@ -77,6 +78,7 @@ public sealed partial class HoleController : Spatial, ISingleton
     {
         CurrPower += power;
         CanvasFloatText.Instance.CreateFloatText(power, Position + new Vector3(Rng.Range(0.9f, 1.5f), 1, 0) * Size);
+        canvasLevelInfo.UpdatePowerUI();
     }
 
     public void UpSize(int add)
@@ -107,7 +109,11 @@ public sealed partial class HoleController : Spatial, ISingleton
 
     protected override void CustomAwake()
     {
-        (cameraController, gameplayController) = (Inject<CameraController>(), Inject<GameplayController>());
+        (cameraController, gameplayController, canvasLevelInfo) = (
+            Inject<CameraController>(),
+            Inject<GameplayController>(),
+            Inject<CanvasLevelInfo>()
+        );
         var opening = new Opening(PhysicsWorld.Instance, PhysicsLayers.Rim);
         PhysicsWorld.Instance.Stepping += () => opening.Place(LocalPosition, LocalScale.X);
     }

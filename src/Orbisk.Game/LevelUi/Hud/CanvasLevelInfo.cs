@@ -24,5 +24,8 @@ public sealed class CanvasLevelInfo : Widget
         gobjPanel.Scaled(0).ScaleTo(1, 0.25f, Ease.OutBack);
     }
 
+    /// <summary>Told of every power the hole gains. The panel shows no power, so it has nothing to change.</summary>
+    public void UpdatePowerUI() { }
+
     public void Hide() => gobjPanel.Active = false;
 }
