@@ -33,7 +33,7 @@ public abstract class LiveEventController : Node
     public abstract Step ShowPopup();
 
     /// <summary>Opens the event when it has asked to be opened, and says whether it had.</summary>
-    public bool CheckAutoShow()
+    public virtual bool CheckAutoShow()
     {
         if (!IsAutoShowPopup)
             return false;

@@ -1,4 +1,5 @@
 using Orbisk.GamePlay.Event;
+using Orbisk.MainMenuBar;
 
 namespace Orbisk.Tests;
 
@@ -53,6 +54,17 @@ public class DailyLoginTests
     }
 
     [Fact]
+    public void Today_left_unclaimed_is_offered_at_every_arrival_home_until_it_is_claimed()
+    {
+        using var game = TestGame.AtHome(level: 11);
+        Assert.True(IsOfferedOnArrival(game));
+        Assert.True(IsOfferedOnArrival(game));
+        game.Tap("daily");
+        Claim(game);
+        Assert.False(IsOfferedOnArrival(game));
+    }
+
+    [Fact]
     public void A_missed_day_restarts_the_streak_and_keeps_the_keys()
     {
         using var game = TestGame.In(SceneType.MainMenu, save => save.LEVEL = 11);
@@ -71,5 +83,22 @@ public class DailyLoginTests
 
         game.Tap("daily");
         Assert.Equal((0, false), (Data.currentKey, Data.weeks.Exists(chest => chest.isClaimed)));
+    }
+
+    /// <summary>Comes home again within the run, and closes whatever the chain opens until it is through.</summary>
+    private static bool IsOfferedOnArrival(TestGame game)
+    {
+        int entries = MainMenuBarController.CountOpenHomeScene;
+        SceneController.Instance.ChangeScene(SceneType.MainMenu);
+        bool isOffered = false;
+        game.AdvanceUntil(() =>
+        {
+            isOffered |= game.IsShowing(nameof(DailyLoginPopupUI));
+            if (game.CanTap("close"))
+                game.Tap("close");
+            return MainMenuBarController.CountOpenHomeScene > entries;
+        });
+        game.SettleAtHome();
+        return isOffered;
     }
 }

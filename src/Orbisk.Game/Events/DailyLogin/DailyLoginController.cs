@@ -20,6 +20,16 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
 
     public DailyDayRewardData? GetTodayReward() => Data?.days[Data.currentDay % DaysInWeek];
 
+    /// <summary>The flag goes before the popup opens: while today waits, the opening's load asks again.</summary>
+    public override bool CheckAutoShow()
+    {
+        if (!IsAutoShowPopup)
+            return false;
+        IsAutoShowPopup = false;
+        ShowPopup();
+        return true;
+    }
+
     public override Step ShowPopup()
     {
         FetchData();
