@@ -114,6 +114,17 @@ public class BattlePassTests
     }
 
     [Fact]
+    public void A_claimed_reward_keeps_its_source_in_the_stored_record()
+    {
+        using var game = TestGame.InSeason().Tap("pass").TapWhenReady("free/claim").AwaitGrants();
+        var stored = Json.Read<BattlePassData>((string)game.Host.Storage.Get("EVENT_BATTLE_PASS_DATA")!)!;
+        Assert.All(
+            stored.tiers[0].freeReward.rewards,
+            reward => Assert.Equal((ItemType.battle_pass, "claim_1_free"), (reward.itemType, reward.itemId))
+        );
+    }
+
+    [Fact]
     public void The_premium_offer_goes_when_the_season_ends()
     {
         using var game = TestGame.InSeason();

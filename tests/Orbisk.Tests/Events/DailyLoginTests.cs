@@ -65,6 +65,22 @@ public class DailyLoginTests
     }
 
     [Fact]
+    public void A_claimed_day_and_chest_keep_their_source_in_the_stored_record()
+    {
+        using var game = TestGame.AtHome(level: 11);
+        Data.currentKey = 7;
+        game.Tap("daily").TapWhenReady("DailyLoginPopupUI/claim").Advance(5).AwaitGrants();
+        var stored = Json.Read<DailyRewardData>((string)game.Host.Storage.Get("EVENT_DAILY_REWARD_DATA")!)!;
+        Assert.Equal(
+            ["daily_login day_1", "daily_login chest_0", "daily_login chest_0"],
+            stored
+                .days[0]
+                .rewards.Concat(stored.weeks[0].rewards)
+                .Select(reward => $"{reward.itemType} {reward.itemId}")
+        );
+    }
+
+    [Fact]
     public void A_missed_day_restarts_the_streak_and_keeps_the_keys()
     {
         using var game = TestGame.In(SceneType.MainMenu, save => save.LEVEL = 11);
