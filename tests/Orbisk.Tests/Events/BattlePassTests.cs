@@ -11,6 +11,10 @@ public class BattlePassTests
     private static BattlePassController Pass => BattlePassController.Instance;
     private static BattlePassData Data => Pass.Data!;
 
+    /// <summary>Keys counted since the season began with its first tier reached.</summary>
+    private static int KeysCounted =>
+        Data.tiers.Take(Data.currentTier - 1).Skip(1).Sum(tier => tier.exp) + Data.currentKeys;
+
     [Fact]
     public void Reaching_the_unlock_level_starts_a_season_that_introduces_itself_once()
     {
@@ -94,6 +98,20 @@ public class BattlePassTests
         game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Advance(1);
         Assert.Equal(2, Data.currentKeys);
         Assert.Contains("2/3", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Premium_keys_closed_at_any_count_leave_exactly_the_keys_won(int countedBeforeTheKill)
+    {
+        using var game = TestGame.InSeason(isPremium: true);
+        CollectItemController.Instance.CollectItem([new(UserRewardType.FlowerGarden, 2, ItemType.win, "level_win")]);
+        game.AdvanceUntil(() => KeysCounted == countedBeforeTheKill);
+        game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Advance(2);
+        Assert.Equal(2 * BattlePassController.PremiumKeyFactor, KeysCounted);
     }
 
     [Fact]

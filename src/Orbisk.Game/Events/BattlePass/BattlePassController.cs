@@ -8,6 +8,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 {
     public const int PremiumKeyFactor = 3;
 
+    private Stored<int>? keysDue;
+
     public BattlePassData? Data => Save.BATTLE_PASS_DATA;
     public override int LevelUnlock => config.levelUnlock;
 
@@ -16,6 +18,9 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         Data is null ? 0
         : Data.state == Waiting ? GetBreakTimeRemain()
         : GetInProgressTimeRemain();
+
+    /// <summary>Keys struck off their debts and not counted yet: they are stored in the same frame as each key.</summary>
+    private Stored<int> KeysDue => keysDue ??= new("EVENT_BATTLE_PASS_KEYS_DUE", () => 0, keys => keys >= 0);
 
     private static BattlePassSO config => Content.Load<BattlePassSO>("events/battle-pass.json");
 
@@ -37,20 +42,21 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     public void ResetEventText() => BattlePassInGameHolderUI.Existing?.ResetEventText();
 
     /// <summary>Adds keys one by one, so that open screens count along.</summary>
-    /// <param name="debt">The owed reward that they come from. Each is struck off once it has counted in full.</param>
+    /// <param name="debt">
+    /// The owed reward that they come from. One of it is struck off as its first key counts, and the keys that it is
+    /// worth are due from that frame on, so that a run closed between two keys leaves exactly the keys won.
+    /// </param>
     public async Step AddKey(int amount, RewardData? debt = null)
     {
         int factor = Data is { isPremiumPass: true } ? PremiumKeyFactor : 1;
-        for (int step = 1; step <= amount * factor; step++)
+        for (int unit = 0; unit < amount; unit++)
         {
-            if (debt is not null && step % factor == 0 && !OwedRewards.SettleOne(debt))
+            if (debt is not null && !OwedRewards.SettleOne(debt))
                 return;
-            if (Data is not { } data)
-                continue;
-            CountKey(data);
-            Log.Info($"Battle pass: current tier: {data.currentTier}");
-            SaveData(data);
-            await Delay(100);
+            if (debt is not null)
+                KeysDue.Value += factor;
+            for (int key = 0; key < factor; key++)
+                await CountOneKey(isDue: debt is not null);
         }
     }
 
@@ -128,6 +134,13 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     /// <summary>For developers.</summary>
     public void TestAdd5000Keys() => AddKey(5000);
 
+    /// <summary>Keys that an earlier run had taken from its debts and not counted yet come first.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        CountKeysDue(KeysDue.Value);
+    }
+
     protected override void LoadData()
     {
         if (Data is { } data)
@@ -148,6 +161,24 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         var data = Json.Clone(config.defaultData);
         (data.state, data.seasonEndUTC) = (state, seasonEndUTC);
         return data;
+    }
+
+    private async Step CountKeysDue(int keys)
+    {
+        for (int key = 0; key < keys; key++)
+            await CountOneKey(isDue: true);
+    }
+
+    private async Step CountOneKey(bool isDue)
+    {
+        if (isDue)
+            KeysDue.Value--;
+        if (Data is not { } data)
+            return;
+        CountKey(data);
+        Log.Info($"Battle pass: current tier: {data.currentTier}");
+        SaveData(data);
+        await Delay(100);
     }
 
     private static void CountKey(BattlePassData data)
