@@ -32,6 +32,13 @@ public abstract class LiveEventController : Node
     /// <summary>Opens the popup that fits the event's phase, if any does.</summary>
     public abstract Step ShowPopup();
 
+    /// <summary>The home button's tap.</summary>
+    public void OnClickShow()
+    {
+        AudioController.Play(SoundName.Click);
+        ShowPopup();
+    }
+
     /// <summary>Opens the event when it has asked to be opened, and says whether it had.</summary>
     public virtual bool CheckAutoShow()
     {

@@ -34,7 +34,7 @@ public class BattlePassTests
     public void A_season_waits_for_its_claims_and_a_break_leads_to_a_fresh_one()
     {
         using var game = TestGame.InSeason(isPremium: true);
-        Assert.Contains("Ended", game.Sleep(TimeSpan.FromDays(15)).Frame().Texts);
+        Assert.Contains("Ended", game.Sleep(TimeSpan.FromDays(15)).Advance(1).Texts);
         game.Relaunch(scene: SceneType.MainMenu).SettleAtHome();
         Assert.Equal((InProgress, 0), (Data.state, Pass.GetAmountItemSpawn()));
 
@@ -51,7 +51,7 @@ public class BattlePassTests
         game.SettleAtHome().Save.LEVEL++;
         Assert.Equal((Waiting, Day, false), (Data.state, Pass.remainSeconds, Data.isPremiumPass));
         long breakEnd = Pass.GetCurrentTime() + Day;
-        game.Tap("pass").Sleep(TimeSpan.FromDays(2)).Frame();
+        game.Tap("pass").Sleep(TimeSpan.FromDays(2)).Advance(2);
         Assert.Equal((Waiting, 2), (Data.state, game.Texts.Count(text => text == "Ready")));
 
         game.Relaunch(scene: SceneType.MainMenu).SettleAtHome();
@@ -143,12 +143,26 @@ public class BattlePassTests
     }
 
     [Fact]
+    public void The_season_counts_down_in_game_time_and_stands_still_while_it_is_halted()
+    {
+        using var game = TestGame.InSeason();
+        long before = Pass.remainSeconds;
+        var cover = Runtime.Current.Scene.Add(new Node());
+        Time.HaltWhileActive(cover);
+        game.Advance(5);
+        Assert.Equal(before, Pass.remainSeconds);
+        cover.Destroy();
+        game.Advance(1.1);
+        Assert.InRange(Pass.remainSeconds, before - 7, before - 5);
+    }
+
+    [Fact]
     public void The_premium_offer_goes_when_the_season_ends()
     {
         using var game = TestGame.InSeason();
         game.Sleep(TimeSpan.FromSeconds(Pass.remainSeconds - 90)).Tap("pass").TapWhenReady("premium").Advance(1);
         Assert.True(game.IsShowing(nameof(BattlePassBuyProPopupUI)));
-        game.Sleep(TimeSpan.FromSeconds(95)).Frame();
+        game.Sleep(TimeSpan.FromSeconds(95)).Advance(1);
         Assert.False(game.IsShowing(nameof(BattlePassBuyProPopupUI)) || game.CanTap("premium"));
         Assert.True(game.Tap("close").Advance(0.6).CanTap("settings"));
     }

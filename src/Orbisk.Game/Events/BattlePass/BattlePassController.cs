@@ -10,14 +10,17 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 
     private Stored<int>? keysDue;
 
+    /// <summary>Owns the running countdown, so that a new one can end it.</summary>
+    private Node? countdown;
+
     public BattlePassData? Data => Save.BATTLE_PASS_DATA;
     public override int LevelUnlock => config.levelUnlock;
 
-    /// <summary>Seconds left of the season or the break. They run below 0: the phase changes only at the next load.</summary>
-    public long remainSeconds =>
-        Data is null ? 0
-        : Data.state == Waiting ? GetBreakTimeRemain()
-        : GetInProgressTimeRemain();
+    /// <summary>
+    /// Seconds left of the season or the break, as the last load or the countdown read them. Only a load leaves them
+    /// below 0, and only a load changes the phase.
+    /// </summary>
+    public long remainSeconds { get; private set; }
 
     /// <summary>Keys struck off their debts and not counted yet: they are stored in the same frame as each key.</summary>
     private Stored<int> KeysDue => keysDue ??= new("EVENT_BATTLE_PASS_KEYS_DUE", () => 0, keys => keys >= 0);
@@ -144,23 +147,60 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     protected override void LoadData()
     {
         if (Data is { } data)
-            SaveData(CheckUpdateState(data));
+        {
+            remainSeconds = RemainOf(data);
+            CheckUpdateState();
+            SaveData(Data!);
+        }
         else if (HasReachedUnlockLevel)
         {
             Log.Info("Battle pass first season");
             IsAutoShowPopup = true;
-            SaveData(NewSeason(InProgress, GetCurrentTime() + config.totalSeassonTime));
+            LoadFirstSeason();
         }
+        else
+            return;
+        countdown?.Destroy();
+        CountDown(countdown = Add(new Node()));
     }
 
     private static void SaveData(BattlePassData data) =>
         EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = data);
 
-    private static BattlePassData NewSeason(BattlePassState state, long seasonEndUTC)
+    private void LoadFirstSeason() => LoadSeason(InProgress, GetCurrentTime() + config.totalSeassonTime);
+
+    /// <summary>The season is over and nothing is left to claim: a break starts now, and a fresh ladder after it.</summary>
+    private void LoadNewSeason() => LoadSeason(Waiting, GetCurrentTime());
+
+    private void LoadSeason(BattlePassState state, long seasonEndUTC)
     {
         var data = Json.Clone(config.defaultData);
-        (data.state, data.seasonEndUTC) = (state, seasonEndUTC);
-        return data;
+        (data.state, data.seasonEndUTC, data.currentTier, data.isPremiumPass) = (state, seasonEndUTC, 2, false);
+        foreach (var tier in data.tiers)
+            tier.freeReward.isClaimed = tier.premiumReward.isClaimed = false;
+        SaveData(data);
+        remainSeconds = RemainOf(data);
+        CheckUpdateState();
+        SaveData(Data!);
+    }
+
+    private long RemainOf(BattlePassData data) =>
+        data.state == Waiting ? GetBreakTimeRemain() : GetInProgressTimeRemain();
+
+    /// <summary>
+    /// Steps once a second of game time, so it stands still while time is halted; each step reads the event clock,
+    /// so that the pass is never left behind it. It stops at 0: the phase waits for the next load.
+    /// </summary>
+    private async Step CountDown(Node owner)
+    {
+        while (remainSeconds > 0)
+        {
+            await owner.WaitSeconds(1);
+            if (Data is not { } data)
+                continue;
+            remainSeconds = Math.Max(0, RemainOf(data));
+            CheckUpdateState();
+        }
     }
 
     private async Step CountKeysDue(int keys)
@@ -195,15 +235,20 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     }
 
     /// <summary>A season that has ended waits until its rewards are claimed. The next starts where the break ended.</summary>
-    private BattlePassData CheckUpdateState(BattlePassData data)
+    private void CheckUpdateState()
     {
-        if (remainSeconds >= 0)
-            return data;
+        if (Data is not { } data || remainSeconds >= 0)
+            return;
         if (data.state != Waiting)
-            return IsCanClaimAnyReward() ? data : NewSeason(Waiting, GetCurrentTime());
+        {
+            if (!IsCanClaimAnyReward())
+                LoadNewSeason();
+            return;
+        }
         data.seasonEndUTC += config.totalBreakTime + config.totalSeassonTime;
         data.state = InProgress;
-        return data;
+        remainSeconds = GetInProgressTimeRemain();
+        SaveData(data);
     }
 
     private void GrantAndSave(Vector2 from, EventRewardData reward, int index, bool isPremium)
