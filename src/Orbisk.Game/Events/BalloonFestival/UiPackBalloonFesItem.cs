@@ -95,6 +95,6 @@ public sealed partial class UiPackBalloonFesItem : Widget
     private async Step NextItem()
     {
         await Delay(500);
-        await screen.AnimationClamFirsUI();
+        await BalloonFesController.Instance.ClaimUIPack();
     }
 }

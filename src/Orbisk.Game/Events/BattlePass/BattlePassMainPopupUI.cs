@@ -28,6 +28,9 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         currentTierText.Text = $"{data.Goal.tierIndex}";
         premiumMark.Active = data.isPremiumPass;
         lastRewardItem.ShowUI(data.isClaimLast, !data.isClaimLast && !data.CanClaimLast, data.CanClaimLast);
+        lastRewardItem.OnClicked = data.CanClaimLast
+            ? () => controller.ClaimLastReward(lastRewardItem.CanvasPosition)
+            : null;
         lockLineGo.Y = -(data.currentTier - 1) * BattlePassTierUI.Height;
 
         // The pause keeps the list still under a player who claims one reward after another.

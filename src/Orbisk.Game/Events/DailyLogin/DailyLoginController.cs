@@ -38,6 +38,9 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         return Step.Done;
     }
 
+    /// <summary>Whole UTC dates between the last claim and now: 23:59 to 00:01 is a day. Negative when the clock went back.</summary>
+    public int GetDaysSinceLastLogin() => (int)(GetCurrentTime() / Day - Data!.startLoginTime / Day);
+
     public void ClaimTodayReward()
     {
         Data!.currentKey += GetTodayReward()!.keyAmount;
@@ -56,7 +59,7 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         Log.Info("Load reward data");
         if ((Data ?? (HasReachedUnlockLevel ? ResetData() : null)) is not { } data)
             return;
-        long dayPassed = GetCurrentTime() / Day - data.startLoginTime / Day;
+        int dayPassed = GetDaysSinceLastLogin();
         int today = RealTimeHelper.FromUnixTime(GetCurrentTime()).DayOfYear;
         Log.Info($"dayPassed: {dayPassed}");
         if (dayPassed == 1 && today != data.today)
@@ -73,13 +76,17 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     private static void SaveData(DailyRewardData data) =>
         EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
 
-    private DailyRewardData ResetData() =>
-        new()
+    private DailyRewardData ResetData()
+    {
+        var data = new DailyRewardData
         {
             weeks = Json.Clone(config.defaultData.weeks),
             days = Json.Clone(config.defaultData.days),
             startLoginTime = GetCurrentTime(),
         };
+        SaveData(data);
+        return data;
+    }
 
     private void NextDay(DailyRewardData data)
     {

@@ -70,7 +70,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
 
     public void StartSeason()
     {
-        ResetData(InProgress, config.totalSeassonTime);
+        ResetSeasson();
         ShowPopup();
     }
 
@@ -106,10 +106,16 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (Data is null && HasReachedUnlockLevel)
         {
             IsAutoShowPopup = true;
-            ResetData(Ready, config.totalSeassonTime);
+            StartFirstSeasonData();
         }
         LoadRemainTime();
     }
+
+    /// <summary>The first record waits for the player to start a race.</summary>
+    private void StartFirstSeasonData() => ResetData(Ready, config.totalSeassonTime);
+
+    /// <summary>A race starts now, on a fresh field.</summary>
+    private void ResetSeasson() => ResetData(InProgress, config.totalSeassonTime);
 
     private static void SaveData(JungleChasingData data) =>
         EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);

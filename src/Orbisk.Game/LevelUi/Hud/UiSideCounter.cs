@@ -24,7 +24,7 @@ public class UiSideCounter : Widget
     /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
     public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
     {
-        SlideOut();
+        AnimationShowPanelogo(SlideOffset);
         var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
         Vector2[] path =
         [
@@ -40,9 +40,10 @@ public class UiSideCounter : Widget
 
     protected void Show(int total) => text.Text = $"{shown = total}";
 
-    private void SlideOut()
+    /// <summary>Slides the panel out for three seconds; each new arrival starts the three seconds again.</summary>
+    public void AnimationShowPanelogo(float slideOffsetRight)
     {
         KillTweens();
-        Sequence().Append(panel.MoveXTo(-SlideOffset, 0.25f)).AppendInterval(3).Append(panel.MoveXTo(0, 0.25f));
+        Sequence().Append(panel.MoveXTo(-slideOffsetRight, 0.25f)).AppendInterval(3).Append(panel.MoveXTo(0, 0.25f));
     }
 }
