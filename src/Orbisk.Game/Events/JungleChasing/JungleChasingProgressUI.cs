@@ -5,7 +5,8 @@ public sealed class JungleChasingProgressUI : Widget
 {
     private const float Span = 760;
 
-    protected override void OnEnable()
+    /// <summary>Draws the strip afresh during a race, and nothing otherwise.</summary>
+    public void Show()
     {
         DestroyChildren();
         if (
@@ -14,6 +15,8 @@ public sealed class JungleChasingProgressUI : Widget
         )
             Show(Add(new Widget()), data);
     }
+
+    protected override void OnEnable() => Show();
 
     private static async Step Show(Widget strip, JungleChasingData data)
     {

@@ -139,10 +139,13 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     private void SetSpinning(bool isSpinning)
     {
         IsSpinInProgress = isSpinning;
-        btnExit.Interactable = btnGetFreeSpin.Interactable = !isSpinning;
+        SetButtonClickEnable(!isSpinning);
         spinButtonHandler.AnimateSpinButtonText(isSpinning);
         spinButtonHandler.SetSpriteButton(isSpinning);
     }
+
+    /// <summary>The way out and the advert wait for the roll to end.</summary>
+    private void SetButtonClickEnable(bool isEnable) => btnExit.Interactable = btnGetFreeSpin.Interactable = isEnable;
 
     private async Step OnSpinComplete(List<RewardData> prize)
     {

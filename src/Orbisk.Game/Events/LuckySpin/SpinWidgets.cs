@@ -26,13 +26,16 @@ public sealed class SpinButtonHandler : Widget
     /// <summary>The button's face sinks while it is held for a roll.</summary>
     public void AnimateSpinButtonText(bool isButtonClicked) => btnSpin.MoveYTo(isButtonClicked ? -20 : 0, 0.1f);
 
+    /// <summary>With nothing to roll with, the packs of spins come instead.</summary>
+    public static void OnClickBtnADSSpin() => LuckySpinController.Instance.OnShowLuckySpinPack();
+
     private static void OnPointerUp()
     {
         AudioController.Play(SoundName.Click);
         if (LuckySpinController.IsRedDotVisible())
             LuckySpinController.Instance.OnClickBtnSpin();
         else
-            LuckySpinController.Instance.OnShowLuckySpinPack();
+            OnClickBtnADSSpin();
     }
 }
 
