@@ -13,6 +13,9 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     /// <summary>Owns the running countdown, so that a new one can end it.</summary>
     private Node? countdown;
 
+    /// <summary>The ladder while it is open.</summary>
+    private BattlePassMainPopupUI? mainPopup;
+
     public BattlePassData? Data => Save.BATTLE_PASS_DATA;
     public override int LevelUnlock => config.levelUnlock;
 
@@ -74,6 +77,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 
     public EventRewardData? GetNextFreeRewardData() => Data?.Goal.freeReward;
 
+    /// <summary>Claims are made on the ladder, which tags and grants them.</summary>
     public void ClaimReward(Vector2 from, EventRewardData reward, int index, bool isPremium)
     {
         if (reward.isClaimed)
@@ -81,16 +85,20 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             Log.Info("[BattlePass] Is claimed");
             return;
         }
+        if (mainPopup is not { IsAlive: true } popup)
+            return;
         reward.isClaimed = true;
-        GrantAndSave(from, reward, index, isPremium);
+        popup.ClaimReward(from, reward, index, isPremium);
+        SaveData(Data!);
     }
 
     public void ClaimLastReward(Vector2 from)
     {
-        if (Data is not { CanClaimLast: true } data)
+        if (Data is not { CanClaimLast: true } data || mainPopup is not { IsAlive: true } popup)
             return;
+        popup.ClaimReward(from, data.lastRewards, data.tiers.Count, isPremium: true);
         data.isClaimLast = true;
-        GrantAndSave(from, data.lastRewards, data.tiers.Count, isPremium: true);
+        SaveData(data);
     }
 
     public void UnlockPremiumPass()
@@ -110,7 +118,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             Open(new BattlePassBreakPopupUI(this));
         else
         {
-            Open(new BattlePassMainPopupUI(this, data));
+            mainPopup = Open(new BattlePassMainPopupUI(this, data));
             if (!IsInEventTime())
                 Open(new BattlePassEndPopupUI());
         }
@@ -248,18 +256,6 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         data.seasonEndUTC += config.totalBreakTime + config.totalSeassonTime;
         data.state = InProgress;
         remainSeconds = GetInProgressTimeRemain();
-        SaveData(data);
-    }
-
-    private void GrantAndSave(Vector2 from, EventRewardData reward, int index, bool isPremium)
-    {
-        var (data, row) = (Data!, isPremium ? "pro" : "free");
-        Grant(
-            reward.rewards,
-            ItemType.battle_pass,
-            index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}",
-            from
-        );
         SaveData(data);
     }
 }

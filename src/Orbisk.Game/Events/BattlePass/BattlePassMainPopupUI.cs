@@ -11,6 +11,15 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
 
     private int GrandPrizeIndex => tierUIs.Count + 1;
 
+    /// <summary>Names the claim's source on its rewards, and grants them from the cell.</summary>
+    /// <param name="index">A tier's number; the tier count for the grand prize, whose tag has no number.</param>
+    public void ClaimReward(Vector2 from, EventRewardData reward, int index, bool isPremium)
+    {
+        string row = isPremium ? "pro" : "free";
+        string itemId = index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}";
+        controller.Grant(reward.rewards, ItemType.battle_pass, itemId, from);
+    }
+
     protected override void Start()
     {
         EventDispatcher.ListenWhileActive(this, EventId.ChangeBattlePass, _ => FreshUI());
