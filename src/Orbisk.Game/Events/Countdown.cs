@@ -44,10 +44,13 @@ public sealed class Countdown : Image
         timerText = Add(Theme.Text("", FontSize.Body, 240)).At(28, 0);
     }
 
-    protected override void LateUpdate()
+    /// <summary>Draws the time left, every frame, as the text of the display that holds it.</summary>
+    public void UpdateTimerUI()
     {
         long seconds = Math.Max(remainSeconds(), 0);
         if (seconds != shown)
             timerText.Text = (shown = seconds) > 0 ? format(seconds) : atZero;
     }
+
+    protected override void LateUpdate() => UpdateTimerUI();
 }

@@ -35,10 +35,12 @@ public abstract class EventHomeButton : HomeButton
 
     private void OnClick()
     {
+        if (!IsLocked)
+        {
+            Controller.OnClickShow();
+            return;
+        }
         AudioController.Play(SoundName.Click);
-        if (IsLocked)
-            ToastMessage.Instance.ShowToast($"Unlock at level {Controller.LevelUnlock}");
-        else
-            Controller.ShowPopup();
+        ToastMessage.Instance.ShowToast($"Unlock at level {Controller.LevelUnlock}");
     }
 }

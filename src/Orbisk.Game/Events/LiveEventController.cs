@@ -32,8 +32,15 @@ public abstract class LiveEventController : Node
     /// <summary>Opens the popup that fits the event's phase, if any does.</summary>
     public abstract Step ShowPopup();
 
+    /// <summary>The home button's tap.</summary>
+    public void OnClickShow()
+    {
+        AudioController.Play(SoundName.Click);
+        ShowPopup();
+    }
+
     /// <summary>Opens the event when it has asked to be opened, and says whether it had.</summary>
-    public bool CheckAutoShow()
+    public virtual bool CheckAutoShow()
     {
         if (!IsAutoShowPopup)
             return false;
@@ -42,10 +49,17 @@ public abstract class LiveEventController : Node
         return true;
     }
 
-    /// <summary>Grants tagged copies of the rewards. The header comes and goes only where a popup has sent it away.</summary>
-    public Step Grant(IEnumerable<RewardData> rewards, ItemType itemType, string itemId, Vector2? from = null) =>
+    /// <summary>Names the source on the rewards themselves, so that the event's record keeps it at its next save.</summary>
+    public static List<RewardData> Tag(List<RewardData> rewards, ItemType itemType, string itemId)
+    {
+        rewards.ForEach(reward => (reward.itemType, reward.itemId) = (itemType, itemId));
+        return rewards;
+    }
+
+    /// <summary>Tags the rewards and grants them. The header comes and goes only where a popup has sent it away.</summary>
+    public Step Grant(List<RewardData> rewards, ItemType itemType, string itemId, Vector2? from = null) =>
         CollectItemController.Instance.CollectItem(
-            rewards.Tagged(itemType, itemId),
+            Tag(rewards, itemType, itemId),
             posStartCanvas: from,
             isShowHeader: IsShowingPopup,
             isHideHeader: IsShowingPopup

@@ -31,7 +31,9 @@ public class BalloonFestivalTests
         );
 
         game.Save.LEVEL = 17;
-        ComeHome(game).Advance(1);
+        ComeHome(game);
+        Assert.Equal((0, (2, 0)), (Record.BallonFesTime, Progress));
+        game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Advance(1);
         Assert.Equal((172800, (0, 0)), (Record.BallonFesTime, Progress));
         Assert.Contains("47h 59m", game.Texts);
         long start = Record.BalloonFesStart;
@@ -45,9 +47,38 @@ public class BalloonFestivalTests
         Claim(game, 1);
         Assert.Equal((start, (2, 9)), (Record.BalloonFesStart, Progress));
 
-        ComeHome(game).Tap("festival").Advance(0.4);
+        game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Tap("festival").Advance(0.4);
         Assert.Equal(((0, 0), false), (Progress, game.Find<UiButtonBalloonHome>()!.IsLocked));
         Assert.True(game.CanTap("UiPackBalloonFesItem_0/claim"));
+    }
+
+    [Fact]
+    public void A_cycle_that_ends_during_a_run_keeps_its_ladder_until_the_next_run()
+    {
+        var host = new HeadlessHost { UtcNow = new(2030, 12, 31, 12, 0, 0, TimeSpan.Zero) };
+        long start = host.UtcNow.ToUnixTimeSeconds() - 172800 + 5;
+        using var game = TestGame.AtHome(
+            17,
+            db =>
+                db.BALLOON_FESTIVAL_IN_DB = new()
+                {
+                    BalloonFesStart = start,
+                    BallonFesTime = 172800,
+                    CurrentFestivalIndex = 2,
+                    CurrentBalloonCount = 20,
+                },
+            host
+        );
+        game.Advance(6);
+        Assert.True(game.Find<UiButtonBalloonHome>()!.IsLocked);
+
+        ComeHome(game).Tap("festival").Advance(0.4);
+        Assert.Equal((start, (2, 20)), (Record.BalloonFesStart, Progress));
+        Assert.True(game.CanTap("UiPackBalloonFesItem_2/claim"));
+
+        game.Relaunch(scene: SceneType.MainMenu).SettleAtHome();
+        Assert.Equal((172800, (0, 0)), (Record.BallonFesTime, Progress));
+        Assert.False(game.Find<UiButtonBalloonHome>()!.IsLocked);
     }
 
     [Fact]

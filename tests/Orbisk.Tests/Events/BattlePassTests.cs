@@ -11,6 +11,10 @@ public class BattlePassTests
     private static BattlePassController Pass => BattlePassController.Instance;
     private static BattlePassData Data => Pass.Data!;
 
+    /// <summary>Keys counted since the season began with its first tier reached.</summary>
+    private static int KeysCounted =>
+        Data.tiers.Take(Data.currentTier - 1).Skip(1).Sum(tier => tier.exp) + Data.currentKeys;
+
     [Fact]
     public void Reaching_the_unlock_level_starts_a_season_that_introduces_itself_once()
     {
@@ -30,7 +34,7 @@ public class BattlePassTests
     public void A_season_waits_for_its_claims_and_a_break_leads_to_a_fresh_one()
     {
         using var game = TestGame.InSeason(isPremium: true);
-        Assert.Contains("Ended", game.Sleep(TimeSpan.FromDays(15)).Frame().Texts);
+        Assert.Contains("Ended", game.Sleep(TimeSpan.FromDays(15)).Advance(1).Texts);
         game.Relaunch(scene: SceneType.MainMenu).SettleAtHome();
         Assert.Equal((InProgress, 0), (Data.state, Pass.GetAmountItemSpawn()));
 
@@ -47,7 +51,7 @@ public class BattlePassTests
         game.SettleAtHome().Save.LEVEL++;
         Assert.Equal((Waiting, Day, false), (Data.state, Pass.remainSeconds, Data.isPremiumPass));
         long breakEnd = Pass.GetCurrentTime() + Day;
-        game.Tap("pass").Sleep(TimeSpan.FromDays(2)).Frame();
+        game.Tap("pass").Sleep(TimeSpan.FromDays(2)).Advance(2);
         Assert.Equal((Waiting, 2), (Data.state, game.Texts.Count(text => text == "Ready")));
 
         game.Relaunch(scene: SceneType.MainMenu).SettleAtHome();
@@ -96,6 +100,20 @@ public class BattlePassTests
         Assert.Contains("2/3", game.Texts);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Premium_keys_closed_at_any_count_leave_exactly_the_keys_won(int countedBeforeTheKill)
+    {
+        using var game = TestGame.InSeason(isPremium: true);
+        CollectItemController.Instance.CollectItem([new(UserRewardType.FlowerGarden, 2, ItemType.win, "level_win")]);
+        game.AdvanceUntil(() => KeysCounted == countedBeforeTheKill);
+        game.Relaunch(scene: SceneType.MainMenu).SettleAtHome().Advance(2);
+        Assert.Equal(2 * BattlePassController.PremiumKeyFactor, KeysCounted);
+    }
+
     [Fact]
     public void The_grand_prize_needs_the_premium_pass_bought_and_is_paid_once()
     {
@@ -114,12 +132,37 @@ public class BattlePassTests
     }
 
     [Fact]
+    public void A_claimed_reward_keeps_its_source_in_the_stored_record()
+    {
+        using var game = TestGame.InSeason().Tap("pass").TapWhenReady("free/claim").AwaitGrants();
+        var stored = Json.Read<BattlePassData>((string)game.Host.Storage.Get("EVENT_BATTLE_PASS_DATA")!)!;
+        Assert.All(
+            stored.tiers[0].freeReward.rewards,
+            reward => Assert.Equal((ItemType.battle_pass, "claim_1_free"), (reward.itemType, reward.itemId))
+        );
+    }
+
+    [Fact]
+    public void The_season_counts_down_in_game_time_and_stands_still_while_it_is_halted()
+    {
+        using var game = TestGame.InSeason();
+        long before = Pass.remainSeconds;
+        var cover = Runtime.Current.Scene.Add(new Node());
+        Time.HaltWhileActive(cover);
+        game.Advance(5);
+        Assert.Equal(before, Pass.remainSeconds);
+        cover.Destroy();
+        game.Advance(1.1);
+        Assert.InRange(Pass.remainSeconds, before - 7, before - 5);
+    }
+
+    [Fact]
     public void The_premium_offer_goes_when_the_season_ends()
     {
         using var game = TestGame.InSeason();
         game.Sleep(TimeSpan.FromSeconds(Pass.remainSeconds - 90)).Tap("pass").TapWhenReady("premium").Advance(1);
         Assert.True(game.IsShowing(nameof(BattlePassBuyProPopupUI)));
-        game.Sleep(TimeSpan.FromSeconds(95)).Frame();
+        game.Sleep(TimeSpan.FromSeconds(95)).Advance(1);
         Assert.False(game.IsShowing(nameof(BattlePassBuyProPopupUI)) || game.CanTap("premium"));
         Assert.True(game.Tap("close").Advance(0.6).CanTap("settings"));
     }

@@ -1,4 +1,5 @@
 using Orbisk.GamePlay.Event;
+using Orbisk.MainMenuBar;
 
 namespace Orbisk.Tests;
 
@@ -53,6 +54,33 @@ public class DailyLoginTests
     }
 
     [Fact]
+    public void Today_left_unclaimed_is_offered_at_every_arrival_home_until_it_is_claimed()
+    {
+        using var game = TestGame.AtHome(level: 11);
+        Assert.True(IsOfferedOnArrival(game));
+        Assert.True(IsOfferedOnArrival(game));
+        game.Tap("daily");
+        Claim(game);
+        Assert.False(IsOfferedOnArrival(game));
+    }
+
+    [Fact]
+    public void A_claimed_day_and_chest_keep_their_source_in_the_stored_record()
+    {
+        using var game = TestGame.AtHome(level: 11);
+        Data.currentKey = 7;
+        game.Tap("daily").TapWhenReady("DailyLoginPopupUI/claim").Advance(5).AwaitGrants();
+        var stored = Json.Read<DailyRewardData>((string)game.Host.Storage.Get("EVENT_DAILY_REWARD_DATA")!)!;
+        Assert.Equal(
+            ["daily_login day_1", "daily_login chest_0", "daily_login chest_0"],
+            stored
+                .days[0]
+                .rewards.Concat(stored.weeks[0].rewards)
+                .Select(reward => $"{reward.itemType} {reward.itemId}")
+        );
+    }
+
+    [Fact]
     public void A_missed_day_restarts_the_streak_and_keeps_the_keys()
     {
         using var game = TestGame.In(SceneType.MainMenu, save => save.LEVEL = 11);
@@ -71,5 +99,22 @@ public class DailyLoginTests
 
         game.Tap("daily");
         Assert.Equal((0, false), (Data.currentKey, Data.weeks.Exists(chest => chest.isClaimed)));
+    }
+
+    /// <summary>Comes home again within the run, and closes whatever the chain opens until it is through.</summary>
+    private static bool IsOfferedOnArrival(TestGame game)
+    {
+        int entries = MainMenuBarController.CountOpenHomeScene;
+        SceneController.Instance.ChangeScene(SceneType.MainMenu);
+        bool isOffered = false;
+        game.AdvanceUntil(() =>
+        {
+            isOffered |= game.IsShowing(nameof(DailyLoginPopupUI));
+            if (game.CanTap("close"))
+                game.Tap("close");
+            return MainMenuBarController.CountOpenHomeScene > entries;
+        });
+        game.SettleAtHome();
+        return isOffered;
     }
 }

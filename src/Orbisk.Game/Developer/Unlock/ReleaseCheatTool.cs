@@ -3,13 +3,25 @@ namespace Orbisk.Vask.UnitTest;
 /// <summary>The stored wish to run the next launch with logging on.</summary>
 public sealed class CheatToolDatabase
 {
-    private readonly Stored<int> isEnabledCheat = new(Setting.Text("Developer:FlagKey"), () => 0);
+    private readonly string key = Setting.Text("Developer:FlagKey");
+    private readonly Stored<int> isEnabledCheat;
+
+    public CheatToolDatabase()
+    {
+        InitData();
+        isEnabledCheat = Load();
+    }
 
     public bool IsEnabledCheat
     {
         get => isEnabledCheat.Value == 1;
         set => isEnabledCheat.Value = value ? 1 : 0;
     }
+
+    /// <summary>A store without the flag gets it, off.</summary>
+    private void InitData() => Store.CheckDependency(key, missing => Store.Save(missing, 0));
+
+    private Stored<int> Load() => new(key);
 }
 
 /// <summary>

@@ -16,6 +16,9 @@ public sealed class BalloonFesController : Node, ISingleton
     /// <summary>Owns the running countdown, so that a new one can end it.</summary>
     private Node? countdown;
 
+    /// <summary>This run's one look at the cycle has been taken.</summary>
+    private bool isCycleChecked;
+
     public bool IsInitialized => clock.HasArrived;
     public bool IsShowingPopup => CanvasBalloonFes.Existing is { IsOpen: true };
 
@@ -26,11 +29,10 @@ public sealed class BalloonFesController : Node, ISingleton
     /// <summary>Unix seconds on the event clock.</summary>
     public long GetCurrentTime() => clock.Now;
 
-    /// <summary>A cycle begins only as the home screen is entered, so never under a ladder that is on show.</summary>
+    /// <summary>Builds the ladder of a new home screen once this run's cycle check is done, and counts down for it.</summary>
     public async Step SetUp(CanvasBalloonFes screen)
     {
-        await screen.WaitUntil(() => IsInitialized);
-        CheckStartBalloonFes();
+        await screen.WaitUntil(() => isCycleChecked);
         screen.InitBalloonFesItems(balloonFesData);
         screen.SetAllButtonsVisible(false);
         countdown?.Destroy();
@@ -49,6 +51,9 @@ public sealed class BalloonFesController : Node, ISingleton
         CollectItemController.Instance.HideHeaderTop();
         AudioController.Play(SoundName.ShowUpBallon);
     }
+
+    /// <summary>Shifts the screen's ladder on by one pack after a claim.</summary>
+    public Step ClaimUIPack() => CanvasBalloonFes.Instance.AnimationClamFirsUI();
 
     /// <summary>Pays one chest if the bar is full. Its rewards are owed from the moment the balloons are taken.</summary>
     public async Step ShowPopupSpriteChest()
@@ -78,7 +83,18 @@ public sealed class BalloonFesController : Node, ISingleton
 
     protected override void Start() => StartTime();
 
-    private Step StartTime() => clock.Start();
+    /// <summary>
+    /// A cycle starts only here, as the run begins: one that ends during the run, or a level that unlocks the festival,
+    /// waits for the next run, and never changes a ladder that may be on show.
+    /// </summary>
+    private async Step StartTime()
+    {
+        if (IsInitialized)
+            return;
+        await clock.Start();
+        CheckStartBalloonFes();
+        isCycleChecked = true;
+    }
 
     private void CheckStartBalloonFes()
     {

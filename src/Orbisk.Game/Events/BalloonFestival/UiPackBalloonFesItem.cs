@@ -36,6 +36,13 @@ public sealed partial class UiPackBalloonFesItem : Widget
         imgLock.Active = false;
     }
 
+    /// <summary>Nothing calls this: the ladder unlocks its first cell itself.</summary>
+    public void SetIconLockVisible(bool isShow)
+    {
+        imgLock.Active = isShow;
+        AnimateUnlock();
+    }
+
     public void ResetAnimationLock()
     {
         SetButtonVisible(false);
@@ -95,6 +102,6 @@ public sealed partial class UiPackBalloonFesItem : Widget
     private async Step NextItem()
     {
         await Delay(500);
-        await screen.AnimationClamFirsUI();
+        await BalloonFesController.Instance.ClaimUIPack();
     }
 }

@@ -23,25 +23,33 @@ public sealed class BattlePassRewardItemUI : Image
     private readonly Image lockedOverlay;
     private readonly Button claimBtn;
 
-    public BattlePassRewardItemUI(string name, EventRewardData data, Hue hue, float width, Action<Vector2> claim)
+    public BattlePassRewardItemUI(string name, EventRewardData data, Hue hue, float width)
         : base(Shapes.Slab(hue), width, 212)
     {
         Name = name;
         Fx = Add(Theme.Glow(270, Hue.Cream)).At(0, 14).Hidden();
         items = Add(new Row(2 * Theme.Gap)).At(0, 14);
-        data.rewards.ForEach(reward => items.Add(new RewardIcon(reward, 112)));
+        data.rewards.ForEach(reward => items.Add(RewardVisual.Of(reward, 112)));
         claimedTick = Add(Theme.Icon("check", 130)).At(0, 10);
         lockedOverlay = Add(Theme.Icon("lock", 72)).AtCorner(Corner.TopRight, -20, -22);
         claimBtn = Add(Theme.Button("claim", "Claim", Hue.Green, 200, 88)).AtEdge(Edge.Bottom, 0, 8);
-        claimBtn.Clicked += () =>
-        {
-            AudioController.Play(SoundName.Click);
-            claim(CanvasPosition);
-        };
+        claimBtn.Clicked += OnClick;
     }
 
     /// <summary>A glow that draws the eye to the cell.</summary>
     public Image Fx { get; }
+
+    /// <summary>The claim that the owner allows now, if any.</summary>
+    public Action? OnClicked { get; set; }
+
+    public void OnClick()
+    {
+        AudioController.Play(SoundName.Click);
+        OnClicked?.Invoke();
+    }
+
+    /// <summary>Claims without a sound.</summary>
+    public void OnClaimAction() => OnClicked?.Invoke();
 
     public void ShowUI(bool isClaimed, bool isLocked, bool isCanClaim)
     {
@@ -56,6 +64,7 @@ public sealed class BattlePassTierUI : Widget
     public const float Height = 250;
     public const float ColumnX = 285;
 
+    private readonly BattlePassController controller;
     private readonly BattlePassTierData tier;
     private readonly BattlePassRewardItemUI freeItem;
     private readonly BattlePassRewardItemUI premiumItem;
@@ -63,31 +72,27 @@ public sealed class BattlePassTierUI : Widget
     private readonly Image rail;
     private readonly Image mark;
     private readonly Image currentGo;
+    private readonly List<Widget> lstFxFree;
+    private readonly List<Widget> lstFxPremium;
 
     public BattlePassTierUI(BattlePassController controller, BattlePassTierData tier)
         : base(Canvas.Width, Height)
     {
-        (this.tier, Name) = (tier, $"tier{tier.tierIndex}");
+        (this.controller, this.tier, Name) = (controller, tier, $"tier{tier.tierIndex}");
         lockedGo = Add(new Image(Sprite.Solid) { Tint = Palette.Night, Alpha = 0.3f }).Stretch();
         Add(new Image(Sprite.Solid, 44, Height) { Tint = Palette.Ink });
         rail = Add(new Image(Sprite.Solid, 28, Height));
         currentGo = Add(Theme.Glow(300));
         mark = Add(new Image(null, 124, 132));
         mark.Add(Theme.Text($"{tier.tierIndex}", FontSize.Large, 104)).At(0, SlabButton.FaceLift);
-        freeItem = AddCell("free", tier.freeReward, Hue.Cream, isPremium: false).At(-ColumnX, 0);
-        premiumItem = AddCell("premium", tier.premiumReward, Hue.Gold, isPremium: true).At(ColumnX, 0);
-
-        BattlePassRewardItemUI AddCell(string name, EventRewardData reward, Hue hue, bool isPremium) =>
-            Add(
-                new BattlePassRewardItemUI(
-                    name,
-                    reward,
-                    hue,
-                    380,
-                    from => controller.ClaimReward(from, reward, tier.tierIndex, isPremium)
-                )
-            );
+        freeItem = Add(new BattlePassRewardItemUI("free", tier.freeReward, Hue.Cream, 380)).At(-ColumnX, 0);
+        premiumItem = Add(new BattlePassRewardItemUI("premium", tier.premiumReward, Hue.Gold, 380)).At(ColumnX, 0);
+        (lstFxFree, lstFxPremium) = ([freeItem.Fx], [premiumItem.Fx]);
     }
+
+    /// <summary>Effects are on while the cell is neither locked nor claimed.</summary>
+    public static void SetFxActive(List<Widget> lstFx, bool isLock, bool isClaimed) =>
+        lstFx.ForEach(fx => fx.Active = !isLock && !isClaimed);
 
     public void Setup(int currentTier, bool isPremiumUnlocked)
     {
@@ -102,9 +107,41 @@ public sealed class BattlePassTierUI : Widget
         );
 
         var (free, premium, isOpen) = (tier.freeReward, tier.premiumReward, isReached && isPremiumUnlocked);
-        freeItem.ShowUI(free.isClaimed, !isReached, isReached && !free.isClaimed);
-        freeItem.Fx.Active = isReached && !free.isClaimed;
-        premiumItem.ShowUI(premium.isClaimed, !isOpen, isOpen && !premium.isClaimed);
-        premiumItem.Fx.Active = !isPremiumUnlocked && !premium.isClaimed;
+        SetUpCell(freeItem, free, isLocked: !isReached, isCanClaim: isReached && !free.isClaimed, isPremium: false);
+        SetFxActive(lstFxFree, !isReached, free.isClaimed);
+        SetUpCell(premiumItem, premium, isLocked: !isOpen, isCanClaim: isOpen && !premium.isClaimed, isPremium: true);
+        // The premium glow sells the pass, so it goes once the pass is bought.
+        SetFxActive(lstFxPremium, isPremiumUnlocked, premium.isClaimed);
+    }
+
+    public void ClaimReward(EventRewardData reward, BattlePassRewardItemUI itemUI, bool isPremium)
+    {
+        controller.ClaimReward(itemUI.CanvasPosition, reward, tier.tierIndex, isPremium);
+        itemUI.ShowUI(isClaimed: true, isLocked: false, isCanClaim: false);
+    }
+
+    /// <summary>Claims whatever the row allows, the free reward first.</summary>
+    public void ClaimAll()
+    {
+        freeItem.OnClaimAction();
+        premiumItem.OnClaimAction();
+    }
+
+    private void SetUpCell(
+        BattlePassRewardItemUI cell,
+        EventRewardData reward,
+        bool isLocked,
+        bool isCanClaim,
+        bool isPremium
+    )
+    {
+        cell.ShowUI(reward.isClaimed, isLocked, isCanClaim);
+        cell.OnClicked = isCanClaim
+            ? () =>
+            {
+                cell.OnClicked = null;
+                ClaimReward(reward, cell, isPremium);
+            }
+            : null;
     }
 }

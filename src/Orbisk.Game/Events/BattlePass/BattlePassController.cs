@@ -8,14 +8,25 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 {
     public const int PremiumKeyFactor = 3;
 
+    private Stored<int>? keysDue;
+
+    /// <summary>Owns the running countdown, so that a new one can end it.</summary>
+    private Node? countdown;
+
+    /// <summary>The ladder while it is open.</summary>
+    private BattlePassMainPopupUI? mainPopup;
+
     public BattlePassData? Data => Save.BATTLE_PASS_DATA;
     public override int LevelUnlock => config.levelUnlock;
 
-    /// <summary>Seconds left of the season or the break. They run below 0: the phase changes only at the next load.</summary>
-    public long remainSeconds =>
-        Data is null ? 0
-        : Data.state == Waiting ? GetBreakTimeRemain()
-        : GetInProgressTimeRemain();
+    /// <summary>
+    /// Seconds left of the season or the break, as the last load or the countdown read them. Only a load leaves them
+    /// below 0, and only a load changes the phase.
+    /// </summary>
+    public long remainSeconds { get; private set; }
+
+    /// <summary>Keys struck off their debts and not counted yet: they are stored in the same frame as each key.</summary>
+    private Stored<int> KeysDue => keysDue ??= new("EVENT_BATTLE_PASS_KEYS_DUE", () => 0, keys => keys >= 0);
 
     private static BattlePassSO config => Content.Load<BattlePassSO>("events/battle-pass.json");
 
@@ -37,20 +48,21 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     public void ResetEventText() => BattlePassInGameHolderUI.Existing?.ResetEventText();
 
     /// <summary>Adds keys one by one, so that open screens count along.</summary>
-    /// <param name="debt">The owed reward that they come from. Each is struck off once it has counted in full.</param>
+    /// <param name="debt">
+    /// The owed reward that they come from. One of it is struck off as its first key counts, and the keys that it is
+    /// worth are due from that frame on, so that a run closed between two keys leaves exactly the keys won.
+    /// </param>
     public async Step AddKey(int amount, RewardData? debt = null)
     {
         int factor = Data is { isPremiumPass: true } ? PremiumKeyFactor : 1;
-        for (int step = 1; step <= amount * factor; step++)
+        for (int unit = 0; unit < amount; unit++)
         {
-            if (debt is not null && step % factor == 0 && !OwedRewards.SettleOne(debt))
+            if (debt is not null && !OwedRewards.SettleOne(debt))
                 return;
-            if (Data is not { } data)
-                continue;
-            CountKey(data);
-            Log.Info($"Battle pass: current tier: {data.currentTier}");
-            SaveData(data);
-            await Delay(100);
+            if (debt is not null)
+                KeysDue.Value += factor;
+            for (int key = 0; key < factor; key++)
+                await CountOneKey(isDue: debt is not null);
         }
     }
 
@@ -65,6 +77,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 
     public EventRewardData? GetNextFreeRewardData() => Data?.Goal.freeReward;
 
+    /// <summary>Claims are made on the ladder, which tags and grants them.</summary>
     public void ClaimReward(Vector2 from, EventRewardData reward, int index, bool isPremium)
     {
         if (reward.isClaimed)
@@ -72,16 +85,20 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             Log.Info("[BattlePass] Is claimed");
             return;
         }
+        if (mainPopup is not { IsAlive: true } popup)
+            return;
         reward.isClaimed = true;
-        GrantAndSave(from, reward, index, isPremium);
+        popup.ClaimReward(from, reward, index, isPremium);
+        SaveData(Data!);
     }
 
     public void ClaimLastReward(Vector2 from)
     {
-        if (Data is not { CanClaimLast: true } data)
+        if (Data is not { CanClaimLast: true } data || mainPopup is not { IsAlive: true } popup)
             return;
+        popup.ClaimReward(from, data.lastRewards, data.tiers.Count, isPremium: true);
         data.isClaimLast = true;
-        GrantAndSave(from, data.lastRewards, data.tiers.Count, isPremium: true);
+        SaveData(data);
     }
 
     public void UnlockPremiumPass()
@@ -101,7 +118,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             Open(new BattlePassBreakPopupUI(this));
         else
         {
-            Open(new BattlePassMainPopupUI(this, data));
+            mainPopup = Open(new BattlePassMainPopupUI(this, data));
             if (!IsInEventTime())
                 Open(new BattlePassEndPopupUI());
         }
@@ -128,26 +145,88 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     /// <summary>For developers.</summary>
     public void TestAdd5000Keys() => AddKey(5000);
 
+    /// <summary>Keys that an earlier run had taken from its debts and not counted yet come first.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        CountKeysDue(KeysDue.Value);
+    }
+
     protected override void LoadData()
     {
         if (Data is { } data)
-            SaveData(CheckUpdateState(data));
+        {
+            remainSeconds = RemainOf(data);
+            CheckUpdateState();
+            SaveData(Data!);
+        }
         else if (HasReachedUnlockLevel)
         {
             Log.Info("Battle pass first season");
             IsAutoShowPopup = true;
-            SaveData(NewSeason(InProgress, GetCurrentTime() + config.totalSeassonTime));
+            LoadFirstSeason();
         }
+        else
+            return;
+        countdown?.Destroy();
+        CountDown(countdown = Add(new Node()));
     }
 
     private static void SaveData(BattlePassData data) =>
         EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = data);
 
-    private static BattlePassData NewSeason(BattlePassState state, long seasonEndUTC)
+    private void LoadFirstSeason() => LoadSeason(InProgress, GetCurrentTime() + config.totalSeassonTime);
+
+    /// <summary>The season is over and nothing is left to claim: a break starts now, and a fresh ladder after it.</summary>
+    private void LoadNewSeason() => LoadSeason(Waiting, GetCurrentTime());
+
+    private void LoadSeason(BattlePassState state, long seasonEndUTC)
     {
         var data = Json.Clone(config.defaultData);
-        (data.state, data.seasonEndUTC) = (state, seasonEndUTC);
-        return data;
+        (data.state, data.seasonEndUTC, data.currentTier, data.isPremiumPass) = (state, seasonEndUTC, 2, false);
+        foreach (var tier in data.tiers)
+            tier.freeReward.isClaimed = tier.premiumReward.isClaimed = false;
+        SaveData(data);
+        remainSeconds = RemainOf(data);
+        CheckUpdateState();
+        SaveData(Data!);
+    }
+
+    private long RemainOf(BattlePassData data) =>
+        data.state == Waiting ? GetBreakTimeRemain() : GetInProgressTimeRemain();
+
+    /// <summary>
+    /// Steps once a second of game time, so it stands still while time is halted; each step reads the event clock,
+    /// so that the pass is never left behind it. It stops at 0: the phase waits for the next load.
+    /// </summary>
+    private async Step CountDown(Node owner)
+    {
+        while (remainSeconds > 0)
+        {
+            await owner.WaitSeconds(1);
+            if (Data is not { } data)
+                continue;
+            remainSeconds = Math.Max(0, RemainOf(data));
+            CheckUpdateState();
+        }
+    }
+
+    private async Step CountKeysDue(int keys)
+    {
+        for (int key = 0; key < keys; key++)
+            await CountOneKey(isDue: true);
+    }
+
+    private async Step CountOneKey(bool isDue)
+    {
+        if (isDue)
+            KeysDue.Value--;
+        if (Data is not { } data)
+            return;
+        CountKey(data);
+        Log.Info($"Battle pass: current tier: {data.currentTier}");
+        SaveData(data);
+        await Delay(100);
     }
 
     private static void CountKey(BattlePassData data)
@@ -164,26 +243,19 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     }
 
     /// <summary>A season that has ended waits until its rewards are claimed. The next starts where the break ended.</summary>
-    private BattlePassData CheckUpdateState(BattlePassData data)
+    private void CheckUpdateState()
     {
-        if (remainSeconds >= 0)
-            return data;
+        if (Data is not { } data || remainSeconds >= 0)
+            return;
         if (data.state != Waiting)
-            return IsCanClaimAnyReward() ? data : NewSeason(Waiting, GetCurrentTime());
+        {
+            if (!IsCanClaimAnyReward())
+                LoadNewSeason();
+            return;
+        }
         data.seasonEndUTC += config.totalBreakTime + config.totalSeassonTime;
         data.state = InProgress;
-        return data;
-    }
-
-    private void GrantAndSave(Vector2 from, EventRewardData reward, int index, bool isPremium)
-    {
-        var (data, row) = (Data!, isPremium ? "pro" : "free");
-        Grant(
-            reward.rewards,
-            ItemType.battle_pass,
-            index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}",
-            from
-        );
+        remainSeconds = GetInProgressTimeRemain();
         SaveData(data);
     }
 }

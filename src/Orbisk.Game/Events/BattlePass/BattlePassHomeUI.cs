@@ -4,16 +4,15 @@ namespace Orbisk.GamePlay.Event;
 public sealed class BattlePassHomeUI : EventHomeButton
 {
     private readonly KeyBar inProgressGo;
-    private readonly Widget rewardVisual;
-    private EventRewardData? shownReward;
-    private RewardIcon? rewardIcon;
+    private readonly RewardVisual rewardVisual;
 
     public BattlePassHomeUI()
         : base("pass", "pass-key", EventId.ChangeBattlePass)
     {
         inProgressGo = Add(new KeyBar(164, 48)).At(0, -24);
         // A tile of its own at the end of the bar, so that the reward reads as the button's and not the scenery's.
-        rewardVisual = inProgressGo.Add(Theme.Slab(Hue.Cream, 100, 124, radius: 28)).At(118, 14);
+        var tile = inProgressGo.Add(Theme.Slab(Hue.Cream, 100, 124, radius: 28)).At(118, 14);
+        rewardVisual = tile.Add(new RewardVisual(68)).At(0, 6);
     }
 
     protected override BattlePassController Controller => BattlePassController.Instance;
@@ -43,10 +42,7 @@ public sealed class BattlePassHomeUI : EventHomeButton
         if (!isSeason)
             return;
         inProgressGo.Show(Controller.Data!);
-        if (shownReward == Controller.GetNextFreeRewardData())
-            return;
-        shownReward = Controller.GetNextFreeRewardData()!;
-        rewardIcon?.Destroy();
-        rewardIcon = rewardVisual.Add(new RewardIcon(shownReward.rewards[0], 68)).At(0, 6);
+        var next = Controller.GetNextFreeRewardData()!.rewards[0];
+        rewardVisual.ShowVisual(next.Icon, next.rewardValue, next.userRewardType == UserRewardType.HeartInfinite);
     }
 }

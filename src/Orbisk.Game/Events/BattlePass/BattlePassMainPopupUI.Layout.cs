@@ -33,9 +33,7 @@ public sealed partial class BattlePassMainPopupUI
         prize.Add(Theme.Icon("chest-royal", 230)).At(-290, 125);
         prize.Add(Theme.Text("Grand prize", FontSize.Title, 560)).At(130, 165);
         prize.Add(Theme.Text("Reach the last tier with Premium", FontSize.Small, 600)).At(130, 75);
-        lastRewardItem = prize
-            .Add(new BattlePassRewardItemUI("last", data.lastRewards, Hue.Gold, 860, controller.ClaimLastReward))
-            .At(0, -105);
+        lastRewardItem = prize.Add(new BattlePassRewardItemUI("last", data.lastRewards, Hue.Gold, 860)).At(0, -105);
         scrollRect = content
             .Add(new ScrollList("ladder", Canvas.Width, ListHeight, ladder))
             .AtEdge(Edge.Bottom, 0, ListHeight / 2);

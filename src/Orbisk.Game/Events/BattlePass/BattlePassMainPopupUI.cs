@@ -11,6 +11,15 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
 
     private int GrandPrizeIndex => tierUIs.Count + 1;
 
+    /// <summary>Names the claim's source on its rewards, and grants them from the cell.</summary>
+    /// <param name="index">A tier's number; the tier count for the grand prize, whose tag has no number.</param>
+    public void ClaimReward(Vector2 from, EventRewardData reward, int index, bool isPremium)
+    {
+        string row = isPremium ? "pro" : "free";
+        string itemId = index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}";
+        controller.Grant(reward.rewards, ItemType.battle_pass, itemId, from);
+    }
+
     protected override void Start()
     {
         EventDispatcher.ListenWhileActive(this, EventId.ChangeBattlePass, _ => FreshUI());
@@ -28,6 +37,9 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         currentTierText.Text = $"{data.Goal.tierIndex}";
         premiumMark.Active = data.isPremiumPass;
         lastRewardItem.ShowUI(data.isClaimLast, !data.isClaimLast && !data.CanClaimLast, data.CanClaimLast);
+        lastRewardItem.OnClicked = data.CanClaimLast
+            ? () => controller.ClaimLastReward(lastRewardItem.CanvasPosition)
+            : null;
         lockLineGo.Y = -(data.currentTier - 1) * BattlePassTierUI.Height;
 
         // The pause keeps the list still under a player who claims one reward after another.

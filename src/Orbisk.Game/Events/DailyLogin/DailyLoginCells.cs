@@ -17,7 +17,7 @@ public sealed class DailyLoginDayItemUI : Widget
         slab = Add(new Image()).Stretch();
         Add(Theme.Text($"Day {day}", FontSize.Body, 240)).At(0, 112);
         rewardVisuals = Add(new Row(data.rewards.Count > 2 ? 70 : Theme.Gap)).At(0, 12);
-        data.rewards.ForEach(reward => rewardVisuals.Add(new RewardIcon(reward, 104)));
+        data.rewards.ForEach(reward => rewardVisuals.Add(RewardVisual.Of(reward, 104)));
         keys = Add(new Widget()).At(0, -94);
         keys.Add(Theme.Icon("daily-key", 56)).At(-30, 0);
         keys.Add(Theme.Text($"{data.keyAmount}", FontSize.Small, 60)).At(30, 0);
@@ -46,6 +46,7 @@ public sealed class DailyLoginMonthRewardItemUI : Widget
     private readonly string art;
     private readonly Image chest;
     private readonly Image canClaimGo;
+    private bool isCanClaim;
 
     public DailyLoginMonthRewardItemUI(int index, DailyDayRewardData data)
     {
@@ -60,11 +61,15 @@ public sealed class DailyLoginMonthRewardItemUI : Widget
 
     public void Parse(bool isClaimed, bool isCanClaim)
     {
+        canClaimGo.Active = this.isCanClaim = isCanClaim;
+        ShowOpened(isClaimed);
+    }
+
+    /// <summary>A closed chest that can be opened stands ajar.</summary>
+    public void ShowOpened(bool isOpened) =>
         chest.Sprite = Sprite.Named(
-            isClaimed ? $"{art}-open"
+            isOpened ? $"{art}-open"
             : isCanClaim ? $"{art}-ajar"
             : art
         );
-        canClaimGo.Active = isCanClaim;
-    }
 }

@@ -20,6 +20,16 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
 
     public DailyDayRewardData? GetTodayReward() => Data?.days[Data.currentDay % DaysInWeek];
 
+    /// <summary>The flag goes before the popup opens: while today waits, the opening's load asks again.</summary>
+    public override bool CheckAutoShow()
+    {
+        if (!IsAutoShowPopup)
+            return false;
+        IsAutoShowPopup = false;
+        ShowPopup();
+        return true;
+    }
+
     public override Step ShowPopup()
     {
         FetchData();
@@ -27,6 +37,9 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
             Open(new DailyLoginPopupUI(this, Data));
         return Step.Done;
     }
+
+    /// <summary>Whole UTC dates between the last claim and now: 23:59 to 00:01 is a day. Negative when the clock went back.</summary>
+    public int GetDaysSinceLastLogin() => (int)(GetCurrentTime() / Day - Data!.startLoginTime / Day);
 
     public void ClaimTodayReward()
     {
@@ -46,7 +59,7 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         Log.Info("Load reward data");
         if ((Data ?? (HasReachedUnlockLevel ? ResetData() : null)) is not { } data)
             return;
-        long dayPassed = GetCurrentTime() / Day - data.startLoginTime / Day;
+        int dayPassed = GetDaysSinceLastLogin();
         int today = RealTimeHelper.FromUnixTime(GetCurrentTime()).DayOfYear;
         Log.Info($"dayPassed: {dayPassed}");
         if (dayPassed == 1 && today != data.today)
@@ -63,13 +76,17 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     private static void SaveData(DailyRewardData data) =>
         EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
 
-    private DailyRewardData ResetData() =>
-        new()
+    private DailyRewardData ResetData()
+    {
+        var data = new DailyRewardData
         {
             weeks = Json.Clone(config.defaultData.weeks),
             days = Json.Clone(config.defaultData.days),
             startLoginTime = GetCurrentTime(),
         };
+        SaveData(data);
+        return data;
+    }
 
     private void NextDay(DailyRewardData data)
     {

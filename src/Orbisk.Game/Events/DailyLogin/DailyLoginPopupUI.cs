@@ -74,7 +74,9 @@ public sealed partial class DailyLoginPopupUI : EventPopup
             closeBtn.Interactable = true;
             return;
         }
+        string itemId = $"chest_{rewardCanClaim}";
+        LiveEventController.Tag(chest.rewards, ItemType.daily_login, itemId);
         controller.ClaimWeekReward(rewardCanClaim);
-        ClaimReward(chest, $"chest_{rewardCanClaim}", cell.CanvasPosition);
+        ClaimReward(chest, itemId, cell.CanvasPosition);
     }
 }

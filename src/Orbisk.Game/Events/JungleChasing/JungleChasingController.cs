@@ -8,6 +8,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
 {
     private const long SkippedSeconds = 30 * 60;
 
+    /// <summary>The race view while it is open.</summary>
+    private JungleChasingPopupUI? popupUI;
+
     public JungleChasingData? Data => Save.JUNGLE_CHASING_DATA;
     public override int LevelUnlock => config.levelUnlock;
 
@@ -54,7 +57,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         bool replays = IsAutoShowPopup;
         IsAutoShowPopup = false;
         if (data.state is InProgress or Completed or Failed)
-            await Open(new JungleChasingPopupUI(this, data)).Show(replays);
+            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays);
         if (data.state == Waiting)
             Open(new JungleChasingBreakPopupUI(this));
         else if (data.state == Ready)
@@ -70,7 +73,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
 
     public void StartSeason()
     {
-        ResetData(InProgress, config.totalSeassonTime);
+        ResetSeasson();
         ShowPopup();
     }
 
@@ -92,7 +95,18 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         LoadRemainTime();
     }
 
+    /// <summary>The race view's close button.</summary>
+    public void HidePopup()
+    {
+        AudioController.Play(SoundName.Click);
+        popupUI?.Hide();
+    }
+
     public void OnClickInfo() => Open(new JungleChasingInfoPopupUI());
+
+    /// <summary>Nothing calls this: the progress strip shows itself as it is enabled.</summary>
+    public void ShowProgress() =>
+        Runtime.Current.Scene.Descendants().OfType<JungleChasingProgressUI>().FirstOrDefault()?.Show();
 
     /// <summary>For developers: wins the race on the spot.</summary>
     public void TestComplete()
@@ -106,10 +120,16 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (Data is null && HasReachedUnlockLevel)
         {
             IsAutoShowPopup = true;
-            ResetData(Ready, config.totalSeassonTime);
+            StartFirstSeasonData();
         }
         LoadRemainTime();
     }
+
+    /// <summary>The first record waits for the player to start a race.</summary>
+    private void StartFirstSeasonData() => ResetData(Ready, config.totalSeassonTime);
+
+    /// <summary>A race starts now, on a fresh field.</summary>
+    private void ResetSeasson() => ResetData(InProgress, config.totalSeassonTime);
 
     private static void SaveData(JungleChasingData data) =>
         EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);

@@ -6,9 +6,15 @@ public sealed class JungleChasingHomeUI() : EventHomeButton("race", "monkey", Ev
 
     protected override void FreshUI()
     {
-        long seconds = Controller.remainSeconds;
         IsLocked = !Controller.IsUnlocked();
-        RedDot.Active = !IsLocked && seconds == 0;
+        RedDot.Active = !IsLocked && Controller.remainSeconds == 0;
+        UpdateTimerUI();
+    }
+
+    /// <summary>Hours are not shown in a break.</summary>
+    private void UpdateTimerUI()
+    {
+        long seconds = Controller.remainSeconds;
         Caption.Text =
             IsLocked ? $"Unlock at \nLevel {Controller.LevelUnlock}"
             : seconds == 0 ? "Race"

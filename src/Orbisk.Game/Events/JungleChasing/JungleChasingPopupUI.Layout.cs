@@ -40,7 +40,7 @@ public sealed partial class JungleChasingPopupUI
         tranInfo.Add(countdown).AtEdge(Edge.Bottom, 0, 14);
         btnClose = tranInfo.AddCloseButton();
         btnInfo = tranInfo.Add(Theme.IconButton("info", "info", size: 112)).AtCorner(Corner.TopLeft, 34, -34);
-        btnClose.Clicked += OnClickClose;
+        btnClose.Clicked += controller.HidePopup;
         btnInfo.Clicked += controller.OnClickInfo;
     }
 

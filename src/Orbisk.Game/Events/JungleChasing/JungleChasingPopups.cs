@@ -9,7 +9,7 @@ public abstract class JungleChasingPanel(string title, Hue hue, SoundName? sound
     protected static Row RewardRow(JungleChasingData data)
     {
         var row = new Row(2 * Theme.Gap);
-        data.rewardData.rewards.ForEach(reward => row.Add(new RewardIcon(reward, 130)));
+        data.rewardData.rewards.ForEach(reward => row.Add(RewardVisual.Of(reward, 130)));
         return row;
     }
 }
@@ -88,20 +88,23 @@ public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
 
 public sealed class JungleChasingCompletedPopupUI : JungleChasingPanel
 {
+    private readonly JungleChasingController controller;
+
     public JungleChasingCompletedPopupUI(JungleChasingController controller, JungleChasingData data)
         : base("You won!", Hue.Gold, SoundName.EventLarvaWin)
     {
         panel.Add(Theme.Icon("chest-jungle-open", 330)).At(170, 220);
         panel.Add(new JungleChasingPlayerUI(220)).At(-190, 190).LoadMainPlayer().PingPongAnimation();
         panel.Add(Theme.Well(780, 250)).At(0, -110).Add(RewardRow(data));
-        AddAction(
-            Theme.Button("claim", "Claim"),
-            () =>
-            {
-                controller.ClaimReward();
-                Hide();
-            }
-        );
+        this.controller = controller;
+        AddAction(Theme.Button("claim", "Claim"), OnClickClaim);
+    }
+
+    /// <summary>The button's sound plays before this.</summary>
+    private void OnClickClaim()
+    {
+        controller.ClaimReward();
+        Hide();
     }
 
     protected override void Start() => content.Add(Theme.Confetti()).At(0, 400).Burst(80);

@@ -5,7 +5,8 @@ public sealed class JungleChasingProgressUI : Widget
 {
     private const float Span = 760;
 
-    protected override void OnEnable()
+    /// <summary>Draws the strip afresh during a race, and nothing otherwise.</summary>
+    public void Show()
     {
         DestroyChildren();
         if (
@@ -14,6 +15,15 @@ public sealed class JungleChasingProgressUI : Widget
         )
             Show(Add(new Widget()), data);
     }
+
+    /// <summary>Nothing calls this: the strip goes with the popup that holds it.</summary>
+    public async Step Hide()
+    {
+        await Sequence().Append(this.FadeTo(0, 0.5f)).Join(this.ScaleTo(0.7f, 0.5f, Ease.InBack));
+        Active = false;
+    }
+
+    protected override void OnEnable() => Show();
 
     private static async Step Show(Widget strip, JungleChasingData data)
     {

@@ -18,10 +18,22 @@ public sealed class IAPLuckySpinPack : Widget
         panel.Add(ShopShelves.Tiles(ItemIAPEnergy.All())).At(0, -100);
     }
 
-    protected override void Start()
+    private List<ItemIAPBase> Items => [.. Descendants().OfType<ItemIAPBase>()];
+
+    /// <summary>One handler serves every item. Each is filled from its row, and priced once the store is ready.</summary>
+    public async Step Init()
     {
         var handler = new PurchaseShopHandler();
-        foreach (var item in Descendants().OfType<ItemIAPBase>().ToList())
-            item.SetUp(handler);
+        foreach (var item in Items)
+            if (DataIAPController.Instance.GetModelIAPData(item.productID) is { } row)
+                item.Init(row, handler);
+            else
+                Log.Error($"No pack is authored for {item.productID}.");
+        await WaitUntil(() => Purchases.AppStore.IsReady);
+        InitPrice();
     }
+
+    public void InitPrice() => Items.ForEach(item => item.InitUI());
+
+    protected override void Start() => Init();
 }

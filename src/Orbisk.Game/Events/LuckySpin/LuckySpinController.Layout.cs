@@ -9,6 +9,8 @@ public sealed partial class LuckySpinController
     private readonly Button btnExit;
     private readonly Button btnGetFreeSpin;
     private readonly Image hoderLuckySpin;
+    private readonly Widget hoderListItem;
+    private readonly List<UiItemSpin> lstItemSpin = [];
     private readonly Image imgSpinHighlight;
     private readonly ProgressBar imgSpinProgress;
     private readonly BubbleReward bubble;
@@ -35,12 +37,8 @@ public sealed partial class LuckySpinController
 
         var wheel = body.Add(new Widget()).At(0, -40);
         hoderLuckySpin = wheel.Add(Theme.Icon("spin-wheel", WheelSize));
-        foreach (var (k, segment) in dataRewardSpin.listDataSpin.Index())
-            hoderLuckySpin
-                .Add(new Widget())
-                .Rotated(k * SegmentDegrees)
-                .Add(new RewardIcon(segment.rewardData, 124))
-                .At(0, 262);
+        hoderListItem = hoderLuckySpin.Add(new Widget());
+        SpawnItem();
         imgSpinHighlight = wheel.Add(new Image(Sprite.Named("glow"), 380, 380)).At(0, 262).Faded(0);
         wheel.Add(Theme.Icon("spin-pointer", 150)).At(0, WheelSize / 2 - 14);
         body.Add(Theme.Icon("cat", 330)).At(-385, -480);
@@ -54,5 +52,24 @@ public sealed partial class LuckySpinController
 
         btnExit.Clicked += HideLuckySpin;
         btnGetFreeSpin.Clicked += OnGetLuckySpinFree;
+    }
+
+    /// <summary>One label for each segment, turned to its place on the wheel.</summary>
+    private void SpawnItem()
+    {
+        hoderListItem.DestroyChildren();
+        lstItemSpin.Clear();
+        foreach (var (k, segment) in dataRewardSpin.listDataSpin.Index())
+        {
+            var reward = segment.rewardData;
+            lstItemSpin.Add(
+                hoderListItem
+                    .Add(new Widget())
+                    .Rotated(k * SegmentDegrees)
+                    .Add(new UiItemSpin(124))
+                    .At(0, 262)
+                    .Init(reward.rewardValue, reward.Icon, reward.userRewardType == UserRewardType.HeartInfinite)
+            );
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     private const int maxRounds = 20;
 
     private readonly DataRewardSpin dataRewardSpin = Content.Load<DataRewardSpin>("events/spin-wheel.json");
+    private readonly TrustedClock clock = new();
     private readonly DataSpinAccumulator dataSpinAccumulator = Content.Load<DataSpinAccumulator>(
         "events/spin-milestones.json"
     );
@@ -31,7 +32,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     {
         IsShowing = HeaderBar.Instance.ShowsCountersOnly = true;
         luckySpinCollectAni.ShowLuckySpin();
-        ShowMilestone(showsFullBar: false);
+        RefreshSpinAccumulator();
         spinButtonHandler.SetSpriteButton(isButtonPressed: false);
         AudioController.Play(SoundName.ShowUpSpin);
         RegisterSpinTarget();
@@ -79,7 +80,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         );
         var chest = OweQueuedChests();
         EventDispatcher.Push(EventId.ChangeSpinCount);
-        ShowMilestone(showsFullBar: true);
+        UpdateImgProgressSpin();
         Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
 
         AudioController.Play(SoundName.SpinAnimation);
@@ -94,21 +95,34 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         SetSpinning(false);
     }
 
+    public long GetCurrentTime() => clock.Now;
+
     protected override void Start() => StartTime();
 
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
         CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false);
 
-    /// <summary>The first trusted time of each new date gives one free roll. They do not pile up.</summary>
     private async Step StartTime()
     {
-        long dayStart = RealTimeHelper.StartOfDay(RealTimeHelper.ToUnixTime(await RealTimeHelper.GetNow()));
-        if (Spins.TimeFreeSpin < dayStart)
-        {
-            (Spins.TimeFreeSpin, Spins.IsFreeSpin) = (dayStart, true);
-            DBController.Instance.SPIN_DATA = Spins;
-        }
+        await clock.Start();
+        OnRealTimeCallback();
+    }
+
+    /// <summary>The trusted time has arrived, and with it this start's one look at the free roll.</summary>
+    private void OnRealTimeCallback()
+    {
+        CheckFreeLuckySpin();
         EventDispatcher.Push(EventId.ChangeSpinCount);
+    }
+
+    /// <summary>The first trusted time of each new date gives one free roll. They do not pile up.</summary>
+    private void CheckFreeLuckySpin()
+    {
+        long dayStart = RealTimeHelper.StartOfDay(GetCurrentTime());
+        if (Spins.TimeFreeSpin >= dayStart)
+            return;
+        (Spins.TimeFreeSpin, Spins.IsFreeSpin) = (dayStart, true);
+        DBController.Instance.SPIN_DATA = Spins;
     }
 
     private void Leave(Action animate)
@@ -125,9 +139,13 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     private void SetSpinning(bool isSpinning)
     {
         IsSpinInProgress = isSpinning;
-        btnExit.Interactable = btnGetFreeSpin.Interactable = !isSpinning;
+        SetButtonClickEnable(!isSpinning);
+        spinButtonHandler.AnimateSpinButtonText(isSpinning);
         spinButtonHandler.SetSpriteButton(isSpinning);
     }
+
+    /// <summary>The way out and the advert wait for the roll to end.</summary>
+    private void SetButtonClickEnable(bool isEnable) => btnExit.Interactable = btnGetFreeSpin.Interactable = isEnable;
 
     private async Step OnSpinComplete(List<RewardData> prize)
     {
@@ -181,10 +199,16 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             isHideHeaderTop = false,
             isShowHeaderTop = false,
         };
-        ShowMilestone(showsFullBar: false);
+        RefreshSpinAccumulator();
         var popup = Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.SpriteSheetChest, data);
         await WaitUntil(() => popup is not { IsPopupShowing: true });
     }
+
+    /// <summary>At the roll that reaches a milestone, the bar shows it full.</summary>
+    private void UpdateImgProgressSpin() => ShowMilestone(showsFullBar: true);
+
+    /// <summary>At a milestone, the bar shows the next one empty.</summary>
+    private void RefreshSpinAccumulator() => ShowMilestone(showsFullBar: false);
 
     private void ShowMilestone(bool showsFullBar)
     {

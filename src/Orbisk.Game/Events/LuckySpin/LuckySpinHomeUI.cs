@@ -5,7 +5,9 @@ namespace Orbisk.GamePlay.Event;
 public sealed class LuckySpinHomeUI : HomeButton
 {
     public LuckySpinHomeUI()
-        : base("spin", "spin", "Spin") => Clicked += () => LuckySpinController.Instance.ShowLuckySpin();
+        : base("spin", "spin", "Spin") => Clicked += OnShowSpinButtonClicked;
+
+    public void OnShowSpinButtonClicked() => LuckySpinController.Instance.ShowLuckySpin();
 
     protected override void CustomAwake() => PosItemMainMenu.Instance.targetSpin = this;
 

@@ -21,8 +21,13 @@ public sealed class SpinButtonHandler : Widget
         bool isFree = DBController.Instance.SPIN_DATA.IsFreeSpin;
         (btnSpin.Text, btnSpin.Hue, price.Active) = isFree ? ("Free", Hue.Gold, false) : ("Spin", Hue.Green, true);
         btnSpin.Interactable = !isButtonPressed;
-        btnSpin.MoveYTo(isButtonPressed ? -20 : 0, 0.1f);
     }
+
+    /// <summary>The button's face sinks while it is held for a roll.</summary>
+    public void AnimateSpinButtonText(bool isButtonClicked) => btnSpin.MoveYTo(isButtonClicked ? -20 : 0, 0.1f);
+
+    /// <summary>With nothing to roll with, the packs of spins come instead.</summary>
+    public static void OnClickBtnADSSpin() => LuckySpinController.Instance.OnShowLuckySpinPack();
 
     private static void OnPointerUp()
     {
@@ -30,7 +35,7 @@ public sealed class SpinButtonHandler : Widget
         if (LuckySpinController.IsRedDotVisible())
             LuckySpinController.Instance.OnClickBtnSpin();
         else
-            LuckySpinController.Instance.OnShowLuckySpinPack();
+            OnClickBtnADSSpin();
     }
 }
 
@@ -65,4 +70,24 @@ public sealed class SpinPanel : Widget
     }
 
     private void Show(int spins) => pill.Value.Text = $"{currentTextSpin = spins}";
+}
+
+/// <summary>One segment's reward, written on the wheel.</summary>
+public sealed class UiItemSpin : Widget
+{
+    private readonly RewardIcon look;
+
+    public UiItemSpin(float size)
+        : base(size, size * 1.25f) => look = Add(new RewardIcon(sprite: null, "", size));
+
+    public Label txtAmountValue => look.Amount;
+    public Image imgReward => look.Icon;
+
+    /// <param name="isTime">The amount is minutes of infinite lives: 15m.</param>
+    public UiItemSpin Init(int valueAmount, Sprite? sprItem, bool isTime = false)
+    {
+        txtAmountValue.Text = isTime ? $"{valueAmount}m" : $"{valueAmount}";
+        imgReward.Sprite = sprItem;
+        return this;
+    }
 }

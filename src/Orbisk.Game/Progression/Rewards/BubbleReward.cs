@@ -41,7 +41,7 @@ public sealed class BubbleReward : Button
         bubbleGo.Add(new Image(Shapes.Outlined(Hue.Cream.Top, radius: 6), 44, 44)).At(0, side * 22).Rotated(45);
         slab.BringToFront();
         var row = slab.Add(new Row(2 * Theme.Gap)).At(0, SlabButton.FaceLift);
-        rewardDataList.ForEach(reward => row.Add(new RewardIcon(reward, IconSize)));
+        rewardDataList.ForEach(reward => row.Add(RewardVisual.Of(reward, IconSize)));
         bubbleGo.Scaled(0).ScaleTo(1, 0.5f);
     }
 
