@@ -33,15 +33,29 @@ public sealed class PopupReasonFail : PopupBase
 
     public override void ShowPopup()
     {
+        SetImageReasonFail();
+        PLaySound();
+        base.ShowPopup();
+    }
+
+    private void SetImageReasonFail()
+    {
         if (reasonFailData is null)
             Log.Error("ReasonFailData is null. Please set it before showing the popup.");
         else if (reasonFailData.IsLoseByBoom)
-            ShowReason("bomb", "Boom!", SoundName.PopupBoom);
+            (imageIcon.Sprite, txtReason.Text) = (Sprite.Named("bomb"), "Boom!");
         else if (reasonFailData.IsLoseByTime)
-            ShowReason("clock", "Time's up!", SoundName.PopupTimeOut);
+            (imageIcon.Sprite, txtReason.Text) = (Sprite.Named("clock"), "Time's up!");
         else
             Log.Error("ReasonFailData is null or not set correctly.");
-        base.ShowPopup();
+    }
+
+    private void PLaySound()
+    {
+        if (reasonFailData?.IsLoseByBoom == true)
+            AudioController.Play(SoundName.PopupBoom);
+        else if (reasonFailData?.IsLoseByTime == true)
+            AudioController.Play(SoundName.PopupTimeOut);
     }
 
     public override Tween AnimationShowPopup()
@@ -52,10 +66,4 @@ public sealed class PopupReasonFail : PopupBase
     }
 
     public override Tween AnimationClosePopup() => content.SlideOut(Edge.Bottom, animDurationCenterToBot, Ease.InBack);
-
-    private void ShowReason(string icon, string text, SoundName sound)
-    {
-        (imageIcon.Sprite, txtReason.Text) = (Sprite.Named(icon), text);
-        AudioController.Play(sound);
-    }
 }

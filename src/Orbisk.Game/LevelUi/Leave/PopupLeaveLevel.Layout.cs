@@ -3,7 +3,7 @@ namespace Orbisk.Gameplay.UI;
 public abstract partial class PopupLeaveLevel
 {
     private readonly Button btnESC;
-    private readonly Button btnConfirm;
+    protected readonly Button btnConfirm;
     private readonly Button btnStay;
     private readonly Button btnTapToContinue;
     private readonly Button btnInfoStreak;
@@ -47,10 +47,10 @@ public abstract partial class PopupLeaveLevel
         btnStay = layoutButton.Add(Theme.Button("stay", "Stay", Hue.Green, 420, 160)).At(240, 0);
         btnESC = content.Add(Theme.CloseButton()).At(426, 436);
 
-        btnConfirm.Clicked += () => OnClickConfirm();
         btnInfoStreak.Clicked += () => OnClickBtnInfoStreak();
-        foreach (var button in new[] { btnESC, btnStay, btnTapToContinue })
-            button.Clicked += OnCLickBtnStay;
+        btnESC.Clicked += OnClickBtnESC;
+        btnStay.Clicked += OnCLickBtnStay;
+        btnTapToContinue.Clicked += OnClickBtnTapToContinue;
     }
 
     public override Tween AnimationShowPopup()

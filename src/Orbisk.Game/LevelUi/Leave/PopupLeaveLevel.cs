@@ -9,18 +9,28 @@ public sealed class PopupQuitGamePlayData : LeaveLevelData;
 
 public sealed class PopupRetryGamePlayData : LeaveLevelData;
 
-public sealed class PopupQuitGamePlay()
-    : PopupLeaveLevel("Quit level?", Theme.Button("quit", "Quit", Hue.Red, 420, 160, "house"))
+public sealed class PopupQuitGamePlay : PopupLeaveLevel
 {
+    public PopupQuitGamePlay()
+        : base("Quit level?", Theme.Button("quit", "Quit", Hue.Red, 420, 160, "house")) =>
+        btnConfirm.Clicked += () => OnClickBtnQuitGame();
+
     public void AddOnQuitListener(Action callback) => OnConfirmed = callback;
+
+    private Step OnClickBtnQuitGame() => Confirm();
 }
 
-public sealed class PopupRetryGamePlay()
-    : PopupLeaveLevel("Restart level?", Theme.Button("restart", "Restart", Hue.Red, 420, 160, "retry"))
+public sealed class PopupRetryGamePlay : PopupLeaveLevel
 {
+    public PopupRetryGamePlay()
+        : base("Restart level?", Theme.Button("restart", "Restart", Hue.Red, 420, 160, "retry")) =>
+        btnConfirm.Clicked += () => OnClickBtnRetry();
+
     protected override bool NeedsLife => true;
 
     public void AddOnRetryListener(Action callback) => OnConfirmed = callback;
+
+    private Step OnClickBtnRetry() => Confirm();
 }
 
 /// <summary>Asks before a running level is given up: first about a streak or the race, then about the losses.</summary>
@@ -44,7 +54,7 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         AdsController.Instance.HideBanner();
     }
 
-    private async Step OnClickConfirm()
+    protected async Step Confirm()
     {
         AudioController.Play(SoundName.Click);
         if (currentPhase == 0)
@@ -79,6 +89,10 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         AdsController.Instance.ShowBanner();
         ClosePopup();
     }
+
+    private void OnClickBtnESC() => OnCLickBtnStay();
+
+    private void OnClickBtnTapToContinue() => OnCLickBtnStay();
 
     private async Step OnClickBtnInfoStreak()
     {

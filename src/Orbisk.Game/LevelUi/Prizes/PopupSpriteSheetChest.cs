@@ -30,6 +30,8 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
     private readonly SpriteAnimationPlayer spriteAnimationPlayer;
     private readonly Image light;
     private readonly Particles sparkles;
+    private readonly List<Widget> lstImgIcon = [];
+    private readonly List<Vector2> posTfGrid = [];
 
     public PopupSpriteSheetChest()
         : base(maxFadeAlpha: 0.97f)
@@ -60,15 +62,35 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
 
     public override void ShowPopup()
     {
-        if (SOSpriteSheetData.Shipped.GetSriteSheetData(Data.chestType) is { } sheet)
-        {
-            (spriteAnimationPlayer.spriteFrames, spriteAnimationPlayer.frameRate) = (
-                sheet.lstSpriteIcon,
-                sheet.frameRate
-            );
-            spriteAnimationPlayer.ResetAnimation();
-        }
+        SetUpSprite();
+        ResetIconImages();
+        CalculateGrid();
         base.ShowPopup();
+    }
+
+    private void SetUpSprite()
+    {
+        if (SOSpriteSheetData.Shipped.GetSriteSheetData(Data.chestType) is not { } sheet)
+            return;
+        (spriteAnimationPlayer.spriteFrames, spriteAnimationPlayer.frameRate) = (sheet.lstSpriteIcon, sheet.frameRate);
+        spriteAnimationPlayer.ResetAnimation();
+    }
+
+    /// <summary>One icon for each reward, waiting unseen at the chest.</summary>
+    private void ResetIconImages()
+    {
+        foreach (var icon in lstImgIcon)
+            icon.Destroy();
+        lstImgIcon.Clear();
+        foreach (var reward in Data.lstRewards)
+            lstImgIcon.Add(AddIcon(reward).Scaled(0).Hidden());
+    }
+
+    private void CalculateGrid()
+    {
+        posTfGrid.Clear();
+        for (int i = 0; i < lstImgIcon.Count; i++)
+            posTfGrid.Add(GridMiddle + SlotPosition(i, lstImgIcon.Count));
     }
 
     public override Tween AnimationShowPopup()
@@ -90,10 +112,9 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
         light.PopIn(0.4f);
         light.Spin(12);
         sparkles.Burst(24);
-        var rewards = Data.lstRewards.ToArray();
-        foreach (var (index, reward) in rewards.Index())
+        foreach (var (icon, target) in lstImgIcon.Zip(posTfGrid))
         {
-            AnimateIconMove(AddIcon(reward), GridMiddle + SlotPosition(index, rewards.Length), duration: 1);
+            AnimateIconMove(icon, target, duration: 1);
             await Delay(100);
         }
     }
@@ -110,6 +131,7 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
     {
         var midpoint = (posStartIc + target) / 2 + new Vector2(0, CurveHeight);
         Log.Info($"Animating icon from {posStartIc} to {target} via {midpoint}");
+        ic.Active = true;
         ic.PopIn(duration);
         ic.FlyThrough([midpoint, target], duration);
     }

@@ -78,6 +78,11 @@ public sealed partial class PopupWin
     private void LandStar(Image star)
     {
         Sparkle(star.CanvasPosition);
+        PlaySoundStarGet();
+    }
+
+    private void PlaySoundStarGet()
+    {
         if (Data.numStars is >= 1 and <= 3)
             AudioController.Play(SoundName.popupWinGetOneStar + (Data.numStars - 1));
         else
@@ -101,14 +106,19 @@ public sealed partial class PopupWin
 
     private async Step EndShow()
     {
+        AnimateFxGoal();
+        btnWatchADS.Throb();
+        await barParent.FillToWonLevel();
+        SetButtonsActive(true);
+    }
+
+    private void AnimateFxGoal()
+    {
         foreach (var glow in fxGoal)
         {
             glow.Spin(Rng.Range(3, 5));
             glow.ScaleTo(1.1f, 0.5f).Yoyo();
             glow.FadeTo(0.5f, 0.5f, Ease.InOutSine).Yoyo();
         }
-        btnWatchADS.Throb();
-        await barParent.FillToWonLevel();
-        SetButtonsActive(true);
     }
 }

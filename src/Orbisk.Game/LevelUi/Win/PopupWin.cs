@@ -11,10 +11,10 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
         expCollect.Text = $"{Data.expCollectContinue}";
         batteryCollect.Text = $"{Data.batteryCollectContinue}";
         txtLevel.Text = $"Level {Data.levelUser + 1} complete";
-        clockText.Text = TimeConverter.MinutesAndSeconds(Data.secondRemaining);
         goPowerupX2Active.Active = Data.isPowerUpX2Active;
         SetButtonsActive(false);
-        uiCoinTop.Init();
+        SetupAnimation();
+        barParent.SetBarNodeWinPositions();
         barParent.InitBarNodeState(Data.levelUser, Data.levelTypes);
         LifeController.Instance.AddLife(1);
         base.ShowPopup();
@@ -70,7 +70,7 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
             Save.PENDING_REWARDS_DATA.AddPendingReward(rewards);
         else
             OwedRewards.Owe(rewards);
-        await barParent.FillToNextLevel();
+        await barParent.SetFillWhenClickBtnContinue();
         if (!isPaidAtHome)
         {
             // The header comes down where this counter is, with a counter of its own.
@@ -94,6 +94,17 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
         if (keys > 0)
             rewards.Add(new(UserRewardType.FlowerGarden, keys));
         return rewards;
+    }
+
+    private void SetupAnimation()
+    {
+        foreach (var star in Star)
+            star.Scaled(0);
+        btnParent.Scaled(0);
+        imageGoal.Scaled(0);
+        imgCoin.Active = false;
+        clockText.Text = TimeConverter.MinutesAndSeconds(Data.secondRemaining);
+        uiCoinTop.Init();
     }
 
     private void SetButtonsActive(bool isActive)

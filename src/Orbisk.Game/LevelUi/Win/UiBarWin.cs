@@ -20,10 +20,18 @@ public sealed class UiBarWin : Widget
         imgYellowBar = Add(new Image(Shapes.Fill(Hue.Gold)) { FillAmount = 0 }).Stretch();
         imgGreenBar = Add(new Image(Shapes.Fill(Hue.Green)) { FillAmount = 0 }).Stretch();
         for (int i = 0; i < Nodes; i++)
-            listUiBarNodes.Add(Add(new UiBarNodeWin()).At(Size.X * (0.75f * i / (Nodes - 1) - 0.375f), 0));
+            listUiBarNodes.Add(Add(new UiBarNodeWin()));
         imgHole = Add(new Widget()).At(-Size.X / 2, 96).Hidden();
         imgHole.Add(Theme.Icon("hole", 104));
         imgHole.Add(Theme.Icon("bear-face", 70)).At(0, 16).MoveYTo(26, 0.5f, Ease.InOutSine).Yoyo();
+    }
+
+    /// <summary>The nodes span the middle three quarters of the bar, evenly.</summary>
+    public void SetBarNodeWinPositions()
+    {
+        int n = listUiBarNodes.Count;
+        foreach (var (i, node) in listUiBarNodes.Index())
+            node.X = n == 1 ? -0.375f * Size.X : i * (0.75f * Size.X / (n - 1)) - 0.375f * Size.X;
     }
 
     public void InitBarNodeState(int firstLevel, IReadOnlyList<ELevelType> kinds)
@@ -56,15 +64,16 @@ public sealed class UiBarWin : Widget
     {
         PlayAnimationNewArena();
         await Step.WhenAll(
-            SetFillLevelPassed(WonNode, imgGreenBar, imgHole),
-            SetFillLevelPassed(WonNode, imgYellowBar, null)
+            SetFillLevelPassed(WonNode, imgGreenBar, imgHole, 0),
+            SetFillLevelPassed(WonNode, imgYellowBar, null, 0)
         );
         listUiBarNodes[WonNode].AnimateLevelPassedTransition();
     }
 
-    public async Step FillToNextLevel()
+    /// <summary>On leaving, the yellow bar and the hole move on from the won level to the next.</summary>
+    public async Step SetFillWhenClickBtnContinue()
     {
-        await SetFillLevelPassed(WonNode + 1, imgYellowBar, imgHole);
+        await SetFillLevelPassed(WonNode + 1, imgYellowBar, imgHole, imgYellowBar.FillAmount);
         AudioController.Play(SoundName.popupWinNodebar);
     }
 
@@ -80,11 +89,12 @@ public sealed class UiBarWin : Widget
                 node.AnimationNewArena();
     }
 
-    private async Step SetFillLevelPassed(int indexUiBarNode, Image imageFill, Widget? holeOBJ)
+    private async Step SetFillLevelPassed(int indexUiBarNode, Image imageFill, Widget? holeOBJ, float starFillValue)
     {
         await NextFrame();
         float x = listUiBarNodes[indexUiBarNode].X;
-        holeOBJ?.Active = true;
+        if (holeOBJ is not null)
+            (holeOBJ.X, holeOBJ.Active) = (Size.X * (starFillValue - 0.5f), true);
         await Sequence()
             .Append(imageFill.FillTo(x / Size.X + 0.5f, FillSeconds, Ease.InOutQuad))
             .Join(holeOBJ?.MoveXTo(x, FillSeconds, Ease.InOutQuad));
