@@ -29,6 +29,9 @@ public sealed class HoleEarn : TriggerVolume
 {
     protected override bool Contains(Body body) => body.Center.Y < -1;
 
-    protected override void OnTriggerEnter(Body body) =>
-        AudioController.Instance.PlaySound(SoundName.HoleEat, isUsePitch: true);
+    protected override void OnTriggerEnter(Body body)
+    {
+        if (body.Node is FoodHole)
+            AudioController.Play(SoundName.HoleEat);
+    }
 }

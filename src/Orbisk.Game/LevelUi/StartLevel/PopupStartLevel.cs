@@ -27,7 +27,14 @@ public sealed partial class PopupStartLevel : PopupBase
         Log.Info($" <color=yellow> Level {level} và {kind} </color>");
         winStreak.InitWinStreak();
         ShowBanner(level, kind);
-        RefreshBoosterStartList(null);
+        foreach (var slot in lstBoosterStart)
+        {
+            int unlock = BoosterDataController.Instance.GetLevelUnlockBooster(slot.BoosterType);
+            Log.Info($"Init Booster {slot.BoosterType} with level unlock {unlock} == {level}");
+            slot.Init();
+            if (unlock == level)
+                Log.Info($"Set curBoosterTypeTutorial: {slot.BoosterType}");
+        }
         TutorialSlot?.DisplayTutorialGuide();
     }
 
