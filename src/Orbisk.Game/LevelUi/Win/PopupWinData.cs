@@ -22,3 +22,10 @@ public sealed class PopupWinData
     /// <summary>The kind of each node's level.</summary>
     public ELevelType[] levelTypes = [.. Enumerable.Repeat(ELevelType.Normal, 5)];
 }
+
+/// <summary>A chest's look and its reward icons. Nothing of the level's end fills it.</summary>
+public sealed class SpriteData
+{
+    public ChestType chestType;
+    public List<Sprite> lstSpriteIcon = [];
+}
