@@ -9,10 +9,12 @@ public sealed class DailyLoginDayItemUI : Widget
     private readonly Image claimedGo;
     private readonly Widget keys;
     private readonly Button claimBtnGo;
+    private readonly Action onClick;
 
     public DailyLoginDayItemUI(int day, DailyDayRewardData data, float width, Action onClick)
         : base(width, 312)
     {
+        this.onClick = onClick;
         hue = day == DailyLoginController.DaysInWeek ? Hue.Violet : Hue.Blue;
         slab = Add(new Image()).Stretch();
         Add(Theme.Text($"Day {day}", FontSize.Body, 240)).At(0, 112);
@@ -23,7 +25,14 @@ public sealed class DailyLoginDayItemUI : Widget
         keys.Add(Theme.Text($"{data.keyAmount}", FontSize.Small, 60)).At(30, 0);
         claimedGo = Add(Theme.Icon("check", 150));
         claimBtnGo = Add(Theme.Button("claim", "Claim", Hue.Green, 240, 104)).At(0, -110);
-        claimBtnGo.Clicked += onClick;
+        claimBtnGo.Clicked += OnClickClaim;
+    }
+
+    public void OnClickClaim()
+    {
+        claimBtnGo.Active = false;
+        AudioController.Play(SoundName.Click);
+        onClick();
     }
 
     public void ParseData(bool isClaimed, bool isCurrent)

@@ -35,7 +35,6 @@ public sealed partial class DailyLoginPopupUI : EventPopup
     private void ClaimDay(int index)
     {
         var from = dayItems[index].CanvasPosition;
-        AudioController.Play(SoundName.Click);
         ClaimReward(data.days[index], $"day_{index + 1}", from);
         controller.ClaimTodayReward();
         RefreshUI();

@@ -38,7 +38,6 @@ public sealed partial class LuckySpinController
         var wheel = body.Add(new Widget()).At(0, -40);
         hoderLuckySpin = wheel.Add(Theme.Icon("spin-wheel", WheelSize));
         hoderListItem = hoderLuckySpin.Add(new Widget());
-        SpawnItem();
         imgSpinHighlight = wheel.Add(new Image(Sprite.Named("glow"), 380, 380)).At(0, 262).Faded(0);
         wheel.Add(Theme.Icon("spin-pointer", 150)).At(0, WheelSize / 2 - 14);
         body.Add(Theme.Icon("cat", 330)).At(-385, -480);

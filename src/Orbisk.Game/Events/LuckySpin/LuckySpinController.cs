@@ -32,7 +32,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     {
         IsShowing = HeaderBar.Instance.ShowsCountersOnly = true;
         luckySpinCollectAni.ShowLuckySpin();
-        RefreshSpinAccumulator();
+        Init();
         spinButtonHandler.SetSpriteButton(isButtonPressed: false);
         AudioController.Play(SoundName.ShowUpSpin);
         RegisterSpinTarget();
@@ -98,6 +98,13 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     public long GetCurrentTime() => clock.Now;
 
     protected override void Start() => StartTime();
+
+    /// <summary>Lays the wheel's labels out afresh and shows the milestone, each time the wheel opens.</summary>
+    private void Init()
+    {
+        RefreshSpinAccumulator();
+        SpawnItem();
+    }
 
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
         CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false);

@@ -12,20 +12,29 @@ public sealed class ItemBar : Button
     private readonly Image gobjRedDot;
     private readonly Image gobjLock;
 
-    public ItemBar(ItemBarData entry, DBBarItem stored, bool isLock, Vector2 normalSize, Vector2 selectedSize)
-        : base(entry.sprName.ToLowerInvariant(), normalSize.X, normalSize.Y)
+    private readonly bool isNew;
+    private readonly Action<ItemBar> actionOnClick;
+
+    public ItemBar(
+        ItemBarData entry,
+        DBBarItem stored,
+        bool isLock,
+        (Vector2 normal, Vector2 selected) size,
+        Action<ItemBar> actionOnClick
+    )
+        : base(entry.sprName.ToLowerInvariant(), size.normal.X, size.normal.Y)
     {
-        (this.entry, this.normalSize, this.selectedSize) = (entry, normalSize, selectedSize);
-        (Index, IsLock, LevelUnlock) = (stored.index, isLock, stored.levelUnlock);
+        (this.entry, normalSize, selectedSize, this.actionOnClick) = (entry, size.normal, size.selected, actionOnClick);
+        (Index, IsLock, LevelUnlock, isNew) = (stored.index, isLock, stored.levelUnlock, stored.isNew);
         // The slab reaches below the screen, so that only its top corners show.
         imgItem = Add(Theme.Slab(Hue.Gold, selectedSize.X, selectedSize.Y + 100)).At(0, -10).Faded(0);
         imgIcon = Add(new Image(entry.spriteSelected) { Size = Look.selectedIconSize });
         imgName = Add(Theme.Text(entry.sprName, FontSize.Large, normalSize.X)).At(0, -52).Faded(0);
         gobjRedDot = imgIcon.Add(Theme.RedDot()).AtCorner(Corner.TopRight);
         gobjLock = Add(Theme.Icon("lock", 110));
-        ShowReddot(stored.isNew);
-        SetLockState(isLock);
+        Clicked += OnClickItem;
         UnSelect(0);
+        UpdateUI();
     }
 
     public int Index { get; }
@@ -33,6 +42,14 @@ public sealed class ItemBar : Button
     public int LevelUnlock { get; }
 
     private static MainMenuBarDataSO Look => MainMenuBarDataSO.Shipped;
+
+    public void UpdateUI()
+    {
+        ShowReddot(isNew);
+        SetLockState(IsLock);
+    }
+
+    public void OnClickItem() => actionOnClick(this);
 
     public void ShowReddot(bool isShown) => gobjRedDot.Active = isShown;
 

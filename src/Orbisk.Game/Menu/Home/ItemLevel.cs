@@ -7,6 +7,7 @@ public sealed class ItemLevel : Widget
     private readonly Image imgLevel;
     private readonly Label txtLevel;
     private readonly Image imgEmblem;
+    private int curLevel;
 
     public ItemLevel(bool isCurrent)
     {
@@ -24,15 +25,36 @@ public sealed class ItemLevel : Widget
     public int Level { get; private set; }
     public ELevelType LevelType { get; private set; }
 
-    public void Init(int level, ELevelType levelType)
+    /// <summary>The path never marks a chest on its nodes, but a node can carry one.</summary>
+    public bool IsLevelChest { get; private set; }
+
+    public void Init(int level, int curLevel, ELevelType levelType, bool isLevelChest)
     {
-        (Level, LevelType, txtLevel.Text) = (level, levelType, $"{level}");
-        var hue = isCurrent || levelType != ELevelType.Normal ? levelType.Hue() : Hue.Grey;
+        (Level, this.curLevel, LevelType, IsLevelChest) = (level, curLevel, levelType, isLevelChest);
+        UpdateUI();
+    }
+
+    public void InitLevelType(ELevelType levelType)
+    {
+        LevelType = levelType;
+        UpdateUI();
+    }
+
+    private void UpdateUI()
+    {
+        txtLevel.Text = $"{Level}";
+        var hue = isCurrent || LevelType != ELevelType.Normal ? LevelType.Hue() : Hue.Grey;
         imgLevel.Sprite = Shapes.Slab(hue, radius: imgLevel.Size.X * 0.35f);
-        imgEmblem.Sprite = levelType.Emblem() is { } emblem ? Sprite.Named(emblem) : null;
-        if (isCurrent)
+        imgEmblem.Sprite = LevelType.Emblem() is { } emblem ? Sprite.Named(emblem) : null;
+        if (Level == curLevel)
             ItemLevelAnim();
     }
 
-    private void ItemLevelAnim() => Sequence().Append(imgLevel.ScaleTo(1.2f, 1)).Append(imgLevel.ScaleTo(1, 1)).Loop();
+    /// <summary>Starts the pulse afresh, so that a second look of the node does not add a second one.</summary>
+    private void ItemLevelAnim()
+    {
+        KillTweens();
+        imgLevel.Scale = Vector2.One;
+        Sequence().Append(imgLevel.ScaleTo(1.2f, 1)).Append(imgLevel.ScaleTo(1, 1)).Loop();
+    }
 }

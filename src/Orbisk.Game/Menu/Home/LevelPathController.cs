@@ -9,6 +9,7 @@ public sealed class LevelPathController : Widget
     private readonly List<ItemLevel> lstItemLevel = [];
     private readonly ScrollList scroll;
     private readonly SlabButton btnPlay;
+    private int curLevel;
 
     public LevelPathController()
     {
@@ -28,23 +29,54 @@ public sealed class LevelPathController : Widget
         btnPlay.Clicked += OnPlayClick;
     }
 
-    /// <summary>Scrolls back down to the current level.</summary>
-    public void SnapToCurLevel() => scroll.ScrollTo(scroll.OffsetOf(lstItemLevel[0]), 0.5f, Ease.Linear);
+    /// <summary>
+    /// Scrolls to the current level. The road climbs from it, so beyond level 3 a share of the road ahead stays in view
+    /// above it.
+    /// </summary>
+    public void SnapToCurLevel()
+    {
+        float offsetScroll = curLevel switch
+        {
+            1 => 0,
+            2 => 0.1f,
+            3 => 0.2f,
+            _ => 0.3f,
+        };
+        SmoothScrollTo(scroll.OffsetOf(lstItemLevel[0]) - offsetScroll * scroll.MaxOffset);
+    }
+
+    /// <summary>Where an item of the path stands in the scrolled content.</summary>
+    public Vector2 GetItemPositionInScrollView(Widget item) => scroll.Content.ToLocal(item.CanvasPosition);
+
+    public Tween SmoothScrollTo(float targetPos) => scroll.ScrollTo(targetPos, 0.5f, Ease.Linear);
+
+    public static ELevelType GetTypeLevel(int level) => LevelKinds.Of(level);
 
     protected override void Start()
     {
         Runtime.Current.TargetFrameRate = 120;
-        int curLevel = DBController.Instance.LEVEL;
-        foreach (var (index, node) in lstItemLevel.Index())
-            node.Init(curLevel + index, LevelKinds.Of(curLevel + index));
-        btnPlay.Hue = lstItemLevel[0].LevelType.Hue();
+        curLevel = DBController.Instance.LEVEL;
+        Init();
         scroll.JumpTo(scroll.MaxOffset);
+    }
+
+    /// <summary>The path starts at the current level. The kinds of its levels show a frame after their numbers.</summary>
+    private async Step Init()
+    {
+        foreach (var (index, node) in lstItemLevel.Index())
+            node.Init(curLevel + index, curLevel, ELevelType.Normal, isLevelChest: false);
+        await NextFrame();
+        foreach (var node in lstItemLevel)
+            node.InitLevelType(GetTypeLevel(node.Level));
+        btnPlay.Hue = lstItemLevel[0].LevelType.Hue();
     }
 
     private static void OnPlayClick()
     {
         AudioController.Play(SoundName.Click);
-        if (LifeController.Instance.CanStartLevel)
+        if (LifeController.Existing is not { } lives)
+            return;
+        if (lives.CanStartLevel)
             PopupMainController.Instance.ShowPopup(PopupType.StartLevel);
         else
             Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.PopupLife);

@@ -46,19 +46,26 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     /// <summary>One selected and the other normal buttons fill the bar exactly.</summary>
     private void GeneratDataFromSO()
     {
-        var (entries, selectedScale) = (mainMenuBarDataSO.data, mainMenuBarDataSO.selectedScale);
-        float width = Canvas.Width / (selectedScale + entries.Count - 1);
-        foreach (var (index, entry) in entries.Index())
+        var size = CalculatorSize();
+        foreach (var (index, entry) in mainMenuBarDataSO.data.Index())
         {
             var stored = StoredItems[index];
             stored.index = index;
             bool isLock = !stored.isUnlock && DBController.Instance.LEVEL < stored.levelUnlock;
-            var itemBar = rtfmHolder.Add(
-                new ItemBar(entry, stored, isLock, new(width, BarHeight), new(width * selectedScale, BarHeight))
-            );
-            itemBar.Clicked += () => ActionOnClickItem(itemBar);
-            lstItemBar.Add(itemBar);
+            lstItemBar.Add(rtfmHolder.Add(new ItemBar(entry, stored, isLock, size, ActionOnClickItem)));
         }
+    }
+
+    private (Vector2 normal, Vector2 selected) CalculatorSize()
+    {
+        var (count, selectedScale) = (mainMenuBarDataSO.data.Count, mainMenuBarDataSO.selectedScale);
+        float width = Canvas.Width / (selectedScale + count - 1);
+        var size = (normal: new Vector2(width, BarHeight), selected: new Vector2(width * selectedScale, BarHeight));
+        Log.Info($"height{BarHeight}");
+        Log.Info($"width{Canvas.Width}");
+        Log.Info($"normalItemSize{size.normal}");
+        Log.Info($"selectedItemSize{size.selected}");
+        return size;
     }
 
     private void ActionOnClickItem(ItemBar itemBar)
