@@ -27,4 +27,7 @@ public sealed class TabHome : MainMenuTabBase
         base.Init(index);
         GoToThisTab();
     }
+
+    /// <summary>Only a click: Play itself stands on the level path, whose own step starts the level.</summary>
+    public void OnClickPlay() => AudioController.Play(SoundName.Click);
 }
