@@ -18,7 +18,8 @@ public sealed partial class LegoController
         ZoomTo(asset);
         await Delay(300);
         int uncollectedIndex = SpawnLogoPieceIsCollected(asset, stored);
-        SpawnLegoXrayMainMenu(asset);
+        SpawnLegoXray(asset, uncollectedIndex);
+        SpawnLegoFakeOutLine(asset, uncollectedIndex);
         await Delay(700);
         await SpawnLogoPieceCollectInLevel(asset, stored, numLegoPieces, uncollectedIndex, popupCollection);
         UpdateCollectedPiecesInDB(asset, numLegoPieces, uncollectedIndex);
@@ -29,7 +30,7 @@ public sealed partial class LegoController
             legoFakeOutLine?.Destroy();
             AudioController.Play(SoundName.LegoComplete);
             UpdateLogoCompletionInDB(asset);
-            popupCollection.LegoCollectionComplete(asset);
+            popupCollection.LegoCollectionComplete(asset, () => OnClickBtnContinue(asset, popupCollection));
         }
         else
             popupCollection.LegoCollectionNotFull();
