@@ -36,7 +36,7 @@ public sealed partial class UserProfileUI : Widget
         var entries = DataUserProfileManager.Instance.UserGeneralStatDataSO.userGeneralStats;
         foreach (var stat in Profile.userStatList)
             if (entries.Find(entry => entry.statType == stat.UserStatType) is { } entry)
-                hoderUiGeneralStats.Add(new UiStatData(entry, stat.Amount));
+                hoderUiGeneralStats.Add(new UiStatData()).Init(entry, stat.Amount);
             else
                 Log.Info($"UserGeneralStat not found for stat type: {stat.UserStatType}");
     }
