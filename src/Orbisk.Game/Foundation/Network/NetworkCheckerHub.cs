@@ -19,6 +19,9 @@ public sealed class NetworkCheckerHub : Widget
 
     public void Register() => EventDispatcher.Listen(this, EventId.ShowNetworkError, Open);
 
+    /// <summary>The same as <see cref="Register"/>, for whoever holds the overlay.</summary>
+    public void RegisterEvent() => Register();
+
     public void Open(object? data)
     {
         if (Active)

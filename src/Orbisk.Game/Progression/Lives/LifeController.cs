@@ -28,6 +28,9 @@ public sealed class LifeController : Node, ISingleton
     /// <summary>There is a life to spend, or none is needed.</summary>
     public bool CanStartLevel => GetLife() > 0 || GetInfiniteLifeRemaining() > 0;
 
+    /// <summary>Where the lives popup sends a player who has too few coins.</summary>
+    public ShopIAPController ShopIAPController => ShopIAPController.Global;
+
     private static SettingData.LifeTimeData Lives => DBController.Instance.LIFE_TIME_DATA;
 
     /// <summary>Unix seconds: the trusted time, counted forward.</summary>

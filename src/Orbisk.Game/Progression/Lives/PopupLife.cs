@@ -128,7 +128,7 @@ public sealed partial class PopupLife : PopupBase
         AudioController.Play(SoundName.Click);
         if (DBController.Instance.COIN < HeartConfig.COIN_VALUE_REFILL)
         {
-            ShopIAPController.Global.OnShowPopupShop();
+            Lives.ShopIAPController.OnShowPopupShop();
             return;
         }
         SetButtonsActive(false);

@@ -32,16 +32,33 @@ public sealed class DBUserProfileController : Node, ISingleton
         set => _itemFrames.Value = value;
     }
 
-    protected override void CustomAwake()
+    protected override void CustomAwake() => Initializing();
+
+    /// <summary>
+    /// The keys are read, and their defaults written, as the fields are made; what is left is to catch up with
+    /// catalogues that have grown since.
+    /// </summary>
+    private void Initializing()
     {
         var assets = DataUserProfileManager.Instance;
         if (assets.ItemAvatarDataSO.GetItemAvatarDataByID(USER_INFO_DATA.avatarID) is null)
             USER_INFO_DATA.SetAvatarID(0);
         if (assets.ItemFrameDataSO.GetItemFrameDataByID(USER_INFO_DATA.frameID) is null)
             USER_INFO_DATA.SetFrameID(0);
-        if (ITEM_AVATARS.CatchUpWith(assets.ItemAvatarDataSO.data, USER_INFO_DATA.avatarID))
+        CheckDBAvatars();
+        CheckDBFrames();
+    }
+
+    /// <summary>Adds an entry for each avatar that the stored list does not have yet, and stores the list.</summary>
+    private void CheckDBAvatars()
+    {
+        if (ITEM_AVATARS.CatchUpWith(DataUserProfileManager.Instance.ItemAvatarDataSO.data, USER_INFO_DATA.avatarID))
             ITEM_AVATARS = ITEM_AVATARS;
-        if (ITEM_FRAMES.CatchUpWith(assets.ItemFrameDataSO.data, USER_INFO_DATA.frameID))
+    }
+
+    private void CheckDBFrames()
+    {
+        if (ITEM_FRAMES.CatchUpWith(DataUserProfileManager.Instance.ItemFrameDataSO.data, USER_INFO_DATA.frameID))
             ITEM_FRAMES = ITEM_FRAMES;
     }
 }

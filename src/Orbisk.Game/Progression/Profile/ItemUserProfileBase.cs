@@ -11,7 +11,6 @@ public abstract class ItemUserProfileBase : Button
     protected ItemUserProfileBase(string name, ItemAvatarData item, Color colorBack)
         : base($"{name}{item.id}", 190, 190)
     {
-        Id = item.id;
         Add(Theme.Patch(colorBack, 164, 164));
         imgItem = Add(Theme.Icon(item.sprite, 184));
         gobjLock = Add(Theme.Icon("lock", 90));
@@ -19,8 +18,14 @@ public abstract class ItemUserProfileBase : Button
         Clicked += OnClickItem;
     }
 
-    public int Id { get; }
+    public int Id { get; private set; }
     public ItemState ItemState { get; private set; }
+
+    public void Init(int id, Sprite? spriteItem, ItemState itemState)
+    {
+        (Id, imgItem.Sprite) = (id, spriteItem);
+        UpdateState(itemState);
+    }
 
     public void SetActionClick(Action<ItemUserProfileBase> action) => actionOnClick = action;
 

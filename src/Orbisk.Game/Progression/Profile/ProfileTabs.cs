@@ -13,9 +13,11 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
     public void Init()
     {
         this.DestroyChildren();
-        foreach (var cell in MakeCells())
-            Add(cell).SetActionClick(OnClickItem);
-        ShowStates();
+        foreach (var (i, cell) in MakeCells().Index())
+        {
+            Add(cell).Init(i, SpriteOf(i), States.data[i].itemState);
+            cell.SetActionClick(OnClickItem);
+        }
     }
 
     public void OnOpenTab() => Active = true;
@@ -38,6 +40,8 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
         );
 
     protected abstract IEnumerable<ItemUserProfileBase> MakeCells();
+
+    protected abstract Sprite? SpriteOf(int id);
 
     /// <summary>Stores the chosen id in the profile, and the states with it.</summary>
     protected abstract void Save(int id);
@@ -91,6 +95,8 @@ public sealed class TabAvatar : TabBase
     protected override IEnumerable<ItemUserProfileBase> MakeCells() =>
         _itemAvatarDataSO.data.Select(item => new ItemAvatarUser(item));
 
+    protected override Sprite? SpriteOf(int id) => _itemAvatarDataSO.data[id].sprite;
+
     protected override void Save(int id)
     {
         _db.USER_INFO_DATA.SetAvatarID(id);
@@ -112,6 +118,8 @@ public sealed class TabFrame(NotiUnlock _notiUnlock) : TabBase
 
     protected override IEnumerable<ItemUserProfileBase> MakeCells() =>
         _itemFrameDataSO.data.Select(item => new ItemFrameUser(item));
+
+    protected override Sprite? SpriteOf(int id) => _itemFrameDataSO.data[id].sprite;
 
     protected override void Save(int id)
     {

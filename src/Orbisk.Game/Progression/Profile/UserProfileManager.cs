@@ -26,7 +26,10 @@ public sealed class UserProfileManager : Node, ISingleton
 
     public void UpdateUserUI() => UserProfileUI.UpdateUserUI();
 
-    protected override void Start() => UserProfileUI.Init();
+    protected override void Start() => Init();
+
+    /// <summary>Draws the profile once and opens the avatar tab.</summary>
+    private void Init() => UserProfileUI.Init();
 
     protected override void OnEnable() =>
         EventDispatcher.ListenWhileActive(this, EventId.UserProfileLevelUp, ShowPopupLevelUp);

@@ -39,13 +39,23 @@ public sealed partial class UserProfileUI
 /// <summary>One of the profile's counters.</summary>
 public sealed class UiStatData : Widget
 {
-    public UiStatData(UserGeneralStat userGeneralStatSO, int statAmount)
+    private readonly Image imgIcon;
+    private readonly Label txtAmunt;
+    private readonly Label txtStatDescription;
+
+    public UiStatData()
         : base(264, 330)
     {
         Add(Theme.Well(Size.X, Size.Y));
-        Add(Theme.Icon(userGeneralStatSO.icStat, 120)).At(0, 90);
-        Add(Theme.Text($"{statAmount}", FontSize.Large, 240)).At(0, -10);
-        Add(Theme.Paragraph(userGeneralStatSO.statDescription.Replace(@"\n", "\n"), 240, 100, FontSize.Small))
-            .At(0, -102);
+        imgIcon = Add(Theme.Icon(sprite: null, 120)).At(0, 90);
+        txtAmunt = Add(Theme.Text("", FontSize.Large, 240)).At(0, -10);
+        txtStatDescription = Add(Theme.Paragraph("", 240, 100, FontSize.Small)).At(0, -102);
     }
+
+    public void Init(UserGeneralStat userGeneralStatSO, int statAmount) =>
+        (imgIcon.Sprite, txtStatDescription.Text, txtAmunt.Text) = (
+            userGeneralStatSO.icStat,
+            userGeneralStatSO.statDescription.Replace(@"\n", "\n"),
+            $"{statAmount}"
+        );
 }

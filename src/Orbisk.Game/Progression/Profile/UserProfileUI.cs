@@ -9,6 +9,8 @@ public enum UserProfileTabName
 /// <summary>The profile panel, and the panel in which name, avatar and frame are changed.</summary>
 public sealed partial class UserProfileUI : Widget
 {
+    private UserProfileTabName userProfileTabName;
+
     private static UserInfoData Profile => DBUserProfileController.Instance.USER_INFO_DATA;
 
     public void Init()
@@ -34,7 +36,7 @@ public sealed partial class UserProfileUI : Widget
         var entries = DataUserProfileManager.Instance.UserGeneralStatDataSO.userGeneralStats;
         foreach (var stat in Profile.userStatList)
             if (entries.Find(entry => entry.statType == stat.UserStatType) is { } entry)
-                hoderUiGeneralStats.Add(new UiStatData(entry, stat.Amount));
+                hoderUiGeneralStats.Add(new UiStatData()).Init(entry, stat.Amount);
             else
                 Log.Info($"UserGeneralStat not found for stat type: {stat.UserStatType}");
     }
@@ -48,7 +50,12 @@ public sealed partial class UserProfileUI : Widget
 
     private void OnClickTabAvatar() => Click(() => OpenTab(UserProfileTabName.Avatar));
 
-    private void OnClickTabFrame() => Click(() => OpenTab(UserProfileTabName.Frame));
+    private void OnClickTabFrame() =>
+        Click(() =>
+        {
+            if (userProfileTabName != UserProfileTabName.Frame)
+                OpenTab(UserProfileTabName.Frame);
+        });
 
     private static void Click(Action action)
     {
@@ -56,9 +63,10 @@ public sealed partial class UserProfileUI : Widget
         action();
     }
 
-    private void OpenTab(UserProfileTabName userProfileTabName)
+    private void OpenTab(UserProfileTabName tabName)
     {
-        bool isAvatar = userProfileTabName == UserProfileTabName.Avatar;
+        userProfileTabName = tabName;
+        bool isAvatar = tabName == UserProfileTabName.Avatar;
         (isAvatar ? tabFrame : tabAvatar).OnCloseTab();
         (isAvatar ? tabAvatar : tabFrame).OnOpenTab();
         (btnTabAvatar.Hue, btnTabFrame.Hue) = isAvatar ? (Hue.Gold, Hue.Blue) : (Hue.Blue, Hue.Gold);

@@ -26,15 +26,23 @@ public sealed partial class PopupCollectItem
             .Join(label.FlyTo(start + new Vector2(0, 200), 0.25f, Ease.InOutQuad));
     }
 
-    private async Step ShowOneIconFly(AmountLabel label, RewardDisplayInfo setting)
+    /// <summary>The label itself flies; nothing shows when no label is free.</summary>
+    private async Step ShowOneIconFly(RewardData rewardData, RewardDisplayInfo setting, Vector2 start)
     {
+        if (PrepareRewardImage(rewardData) is not { } label)
+            return;
+        await RaiseLabel(label, start);
         await Delay(200);
         await MoveItemToTarget(0, label, setting);
         lstImageAndText.Enqueue(label.Hidden());
     }
 
-    private async Step ShowMultiIconFly(AmountLabel label, RewardDisplayInfo setting, int iconCount)
+    /// <summary>The label shows the amount and shrinks away, and up to <paramref name="iconCount"/> icons fly.</summary>
+    private async Step ShowMultiIconFly(RewardData rewardData, RewardDisplayInfo setting, int iconCount, Vector2 start)
     {
+        if (PrepareRewardImage(rewardData) is not { } label)
+            return;
+        await RaiseLabel(label, start);
         await Delay(500);
         var origin = label.CanvasPosition;
         label.ScaleTo(0, 0.5f).OnComplete(() => lstImageAndText.Enqueue(label.Hidden()));

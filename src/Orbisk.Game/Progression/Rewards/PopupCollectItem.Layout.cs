@@ -20,21 +20,19 @@ public sealed partial class PopupCollectItem
     public PopupCollectItem()
     {
         this.FillLayer(Layers.Rewards);
-        imgFade = Add(Theme.Cover(alpha: 0)).Hidden();
+        imgFade = Add(Theme.Cover(alpha: 0));
         objHeaderTop = Add(new Widget()).FillLayer(Layers.Header).At(0, HeaderHiddenY);
         header = objHeaderTop.Add(new HeaderBar());
 
         var front = Add(new Widget()).FillLayer(Layers.FlyingRewards);
-        blocker = front.Add(Theme.Blocker()).Hidden();
+        blocker = front.Add(Theme.Blocker());
         holderPosRewardTemp = front.Add(new Widget());
         uIParticle = front.Add(Theme.Sparkles());
         for (int i = 0; i < 3 * MostIcons; i++)
-            lstImageSingle.Enqueue(
-                WithTrail(front.Add(new SpriteAnimationPlayer(120, 120) { playOnStart = false })).Hidden()
-            );
+            lstImageSingle.Enqueue(WithTrail(front.Add(new SpriteAnimationPlayer(120, 120) { playOnStart = false })));
         for (int i = 0; i < 8; i++)
-            lstImageAndText.Enqueue(front.Add(new AmountLabel()).Hidden());
-        imgHeart = front.Add(Theme.Icon("heart", 460)).At(0, 80).Hidden();
+            lstImageAndText.Enqueue(front.Add(new AmountLabel()));
+        imgHeart = front.Add(Theme.Icon("heart", 460)).At(0, 80);
         txtHeart = imgHeart.Add(Theme.Text("", FontSize.Huge)).At(0, -300);
 
         var (coins, avatar, lives) = (header.UiCoinPanelMenu.Icon, header.AvatarMenu.Portrait, header.LifeView.Icon);
@@ -57,6 +55,19 @@ public sealed partial class PopupCollectItem
                     0.55f
                 )),
         ];
+        Init();
+    }
+
+    private void Init() => HideAllRewardDisplays();
+
+    /// <summary>Nothing of a grant shows until one plays.</summary>
+    private void HideAllRewardDisplays()
+    {
+        foreach (var icon in lstImageSingle)
+            icon.Active = false;
+        foreach (var label in lstImageAndText)
+            label.Active = false;
+        imgFade.Active = blocker.Active = imgHeart.Active = false;
     }
 
     /// <summary>A flying item's first child is its trail.</summary>

@@ -130,15 +130,11 @@ public sealed partial class PopupCollectItem : Widget
         if (SettingOf(reward.userRewardType) is not { } setting)
             return;
         imgFade.FadeTo(TempTargetOf(reward.userRewardType)?.fadeAmount ?? setting.fadeAmount, 0.25f);
-        if (PrepareRewardImage(reward) is { } label)
-        {
-            await RaiseLabel(label, start);
-            await (
-                setting.isSingleFlyIcon || reward.rewardValue == 1
-                    ? ShowOneIconFly(label, setting)
-                    : ShowMultiIconFly(label, setting, iconCount)
-            );
-        }
+        await (
+            setting.isSingleFlyIcon || reward.rewardValue == 1
+                ? ShowOneIconFly(reward, setting, start)
+                : ShowMultiIconFly(reward, setting, iconCount, start)
+        );
         if (clone is not null && rewardTypeTargetDict.Remove(reward.userRewardType))
             clone.ScaleTo(0, 0.25f, Ease.InBack).OnComplete(clone.Destroy);
     }

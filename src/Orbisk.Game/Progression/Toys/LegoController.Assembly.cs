@@ -18,7 +18,8 @@ public sealed partial class LegoController
         ZoomTo(asset);
         await Delay(300);
         int uncollectedIndex = SpawnLogoPieceIsCollected(asset, stored);
-        SpawnLegoXrayMainMenu(asset);
+        SpawnLegoXray(asset, uncollectedIndex);
+        SpawnLegoFakeOutLine(asset, uncollectedIndex);
         await Delay(700);
         await SpawnLogoPieceCollectInLevel(asset, stored, numLegoPieces, uncollectedIndex, popupCollection);
         UpdateCollectedPiecesInDB(asset, numLegoPieces, uncollectedIndex);
@@ -29,14 +30,17 @@ public sealed partial class LegoController
             legoFakeOutLine?.Destroy();
             AudioController.Play(SoundName.LegoComplete);
             UpdateLogoCompletionInDB(asset);
-            popupCollection.LegoCollectionComplete(asset);
+            popupCollection.LegoCollectionComplete(asset, () => OnClickBtnContinue(asset, popupCollection));
         }
         else
             popupCollection.LegoCollectionNotFull();
         return true;
     }
 
-    /// <returns>The position of the first piece that is missing; 0 when none is.</returns>
+    /// <returns>
+    /// The position of the first piece that is missing. With every piece owned: -1 when the set is stored complete,
+    /// and 0 when it is not, so that it completes.
+    /// </returns>
     private int SpawnLogoPieceIsCollected(LegoDataSO legoData, DBLego stored)
     {
         foreach (var (index, piece) in legoData.LegoPieces.Index())
@@ -45,7 +49,7 @@ public sealed partial class LegoController
                 return index;
             table.Add(piece.LegoPiecePrefab());
         }
-        return 0;
+        return stored.isCollected ? -1 : 0;
     }
 
     private async Step SpawnLogoPieceCollectInLevel(
@@ -56,6 +60,8 @@ public sealed partial class LegoController
         PopupCollection popupCollection
     )
     {
+        if (uncollectedIndex < 0)
+            return;
         var (drops, landed) = (new List<Step>(), 0);
         popupCollection.ShowProgress(legoData, stored.OwnedPieces);
         foreach (var (index, piece) in legoData.LegoPieces.Index().Skip(uncollectedIndex).Take(numLegoPieces))

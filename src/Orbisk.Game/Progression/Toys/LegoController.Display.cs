@@ -42,7 +42,10 @@ public sealed partial class LegoController
         ZoomTo(asset);
         DestroyAllLegoHolderChildren();
         if (!isCollectFullPiece)
-            SpawnLegoXrayMainMenu(asset);
+        {
+            SpawnLegoXray(asset, 0);
+            SpawnLegoFakeOutLine(asset, 0);
+        }
         if (DBLegoCollectionManager.LoadLegoCollection().Find(idLegoDb) is not { } stored)
             return;
         float spawnHeight = GetHighestPoint(asset, stored);
@@ -80,19 +83,30 @@ public sealed partial class LegoController
     /// <summary>Puts up both shells, which show what is still to be built.</summary>
     public void SpawnLegoXrayMainMenu(LegoDataSO legoData)
     {
-        SpawnLegoXray(legoData);
-        SpawnLegoFakeOutLine(legoData);
+        SpawnLegoXray(legoData, 0);
+        SpawnLegoFakeOutLine(legoData, 0);
     }
+
+    /// <summary>Waits a frame; the continue button of a completed set awaits it before the win popup opens.</summary>
+    public async Step OnClickBtnContinue(LegoDataSO legoDataSO, PopupCollection popupCollection) => await NextFrame();
 
     private static float GetHighestPoint(LegoDataSO legoData, DBLego legoDB) =>
         Math.Max(5, legoDB.isCollected ? legoData.Toy.Shell.Bounds.Max.Y - 1 : 0);
 
-    private void SpawnLegoXray(LegoDataSO legoData) =>
+    /// <summary>No shell when <paramref name="startSpawn"/> is below 0, that is when the set is complete.</summary>
+    private void SpawnLegoXray(LegoDataSO legoData, int startSpawn)
+    {
+        if (startSpawn < 0)
+            return;
         legoXray = table.Add(
             new Model(legoData.Toy.Shell) { Material = Material.Glass, Tint = Hue.Blue.Top.WithAlpha(0.5f) }
         );
+    }
 
-    private void SpawnLegoFakeOutLine(LegoDataSO legoData) =>
+    private void SpawnLegoFakeOutLine(LegoDataSO legoData, int startSpawn)
+    {
+        if (startSpawn < 0)
+            return;
         legoFakeOutLine = table.Add(
             new Model(legoData.Toy.Outline)
             {
@@ -101,6 +115,7 @@ public sealed partial class LegoController
                 LocalScale = new(1.02f),
             }
         );
+    }
 
     private async Step AnimateLegoFall(
         Model piece,

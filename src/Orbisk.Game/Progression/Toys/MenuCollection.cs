@@ -65,7 +65,11 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
             return;
         foreach (var lego in LoadLegoCollection().legoCollection)
             if (FindLegoDataById(lego.idLego) is { } asset)
-                uiLegoMenus.Add(hoderUiLegoMenu.Add(new UiLegoMenu(asset, lego, OnChooseLego)));
+            {
+                var cell = hoderUiLegoMenu.Add(new UiLegoMenu(asset));
+                cell.Init(asset, lego, OnChooseLego);
+                uiLegoMenus.Add(cell);
+            }
         hoderUiLegoMenu.Arrange();
     }
 

@@ -15,6 +15,9 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     private Action? OnClickBtnCotinuePopupWin;
     private Action? OnClickBtnWatchADSPopupWin;
 
+    /// <summary>Given by the assembly when the set is complete.</summary>
+    private Func<Step>? onClickBtnContinue;
+
     public override void ShowPopup()
     {
         ChangeTextNumLego(0);
@@ -65,8 +68,9 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         txtTapToContinue.Scaled(0).ScaleTo(1, 0.2f, Ease.OutBack);
     }
 
-    public void LegoCollectionComplete(LegoDataSO legoData)
+    public void LegoCollectionComplete(LegoDataSO legoData, Func<Step> callBack)
     {
+        onClickBtnContinue = callBack;
         txtToyName.Text = legoData.legoName;
         AnimatiomCompleteCollection().OnComplete(() => btnContinue.ScaleTo(1.1f, 0.5f, Ease.InOutQuad).Yoyo());
     }
@@ -111,7 +115,8 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     private async Step OnClickBtnContinue()
     {
         SetButtonsActive(false);
-        await NextFrame();
+        if (onClickBtnContinue is not null)
+            await onClickBtnContinue();
         OpenWinPopup(isLogoComplete: true);
         content.FadeTo(0, 0.3f);
         await Delay(1000);

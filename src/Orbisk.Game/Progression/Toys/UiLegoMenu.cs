@@ -10,26 +10,36 @@ public sealed class UiLegoMenu : Button
     private readonly Image icLock;
     private readonly Image icCheckDone;
     private readonly Label textName;
-    private readonly Action<int> OnClickUiLegoMenu;
+    private Action<int>? OnClickUiLegoMenu;
 
-    public UiLegoMenu(LegoDataSO legoDataSO, DBLego dBLego, Action<int> callBackChooseLego)
+    public UiLegoMenu(LegoDataSO legoDataSO)
         : base($"toy{legoDataSO.idLegoData}", 236, 280)
     {
-        IdLegoData = legoDataSO.idLegoData;
         imgBgFlare = Add(new Image()).Stretch();
-        icLock = Add(new Image(legoDataSO.IconLegoLock, 180, 180) { Tint = Palette.Ink }).At(0, 36).Faded(0.6f);
-        icUnlock = Add(Theme.Icon(legoDataSO.IconLegoUnlock, 180)).At(0, 36);
+        icLock = Add(new Image(null, 180, 180) { Tint = Palette.Ink }).At(0, 36).Faded(0.6f);
+        icUnlock = Add(Theme.Icon(sprite: null, 180)).At(0, 36);
         icUnlock.FillMode = FillMode.Vertical;
         icCheckDone = Add(Theme.Icon("check", 70)).AtCorner(Corner.TopRight, -44, -44);
-        textName = Add(Theme.InkText(legoDataSO.legoName, FontSize.Small, 216)).At(0, -80);
-        OnClickUiLegoMenu = callBackChooseLego;
-        SetImageFlare(false);
-        RefreshLegoMenuUI(legoDataSO, dBLego);
-        SetNameCollectedState(dBLego);
+        textName = Add(Theme.InkText("", FontSize.Small, 216)).At(0, -80);
         Clicked += OnClickBtnChooseLego;
     }
 
-    public int IdLegoData { get; }
+    public void Init(LegoDataSO? legoDataSO, DBLego? dBLego, Action<int> callBackChooseLego)
+    {
+        if (legoDataSO is null || dBLego is null)
+        {
+            Log.Error("LegoDataSO or DBLego is null");
+            return;
+        }
+        SetImageFlare(false);
+        (IdLegoData, textName.Text) = (legoDataSO.idLegoData, legoDataSO.legoName);
+        (icUnlock.Sprite, icLock.Sprite) = (legoDataSO.IconLegoUnlock, legoDataSO.IconLegoLock);
+        OnClickUiLegoMenu = callBackChooseLego;
+        RefreshLegoMenuUI(legoDataSO, dBLego);
+        SetNameCollectedState(dBLego);
+    }
+
+    public int IdLegoData { get; private set; }
 
     public void SetImageFlare(bool isActive) => imgBgFlare.Sprite = Shapes.Slab(isActive ? Hue.Gold : Hue.Cream);
 
@@ -50,6 +60,6 @@ public sealed class UiLegoMenu : Button
     private void OnClickBtnChooseLego()
     {
         AudioController.Play(SoundName.Click);
-        OnClickUiLegoMenu(IdLegoData);
+        OnClickUiLegoMenu?.Invoke(IdLegoData);
     }
 }
