@@ -51,10 +51,12 @@ public sealed class BoosterStart : Button
     public bool IsBoosterTutorial() =>
         DBController.Instance.LEVEL == LevelUnlock && !Inventory.IsBoosterTutorialActive(BoosterType);
 
-    public void Init()
+    /// <param name="levelUnlock">The level from which the booster can be chosen.</param>
+    public void Init(int levelUnlock)
     {
-        (Enabled, imgBooster.Active, gobjLock.Active) = (IsUnlocked, IsUnlocked, !IsUnlocked);
-        txtLevelUnlock.Text = $"LV.{LevelUnlock}";
+        bool isUnlocked = DBController.Instance.LEVEL >= levelUnlock;
+        (Enabled, imgBooster.Active, gobjLock.Active) = (isUnlocked, isUnlocked, !isUnlocked);
+        txtLevelUnlock.Text = $"LV.{levelUnlock}";
         RefreshUI();
     }
 
@@ -74,7 +76,7 @@ public sealed class BoosterStart : Button
 
     protected override void OnEnable()
     {
-        Init();
+        Init(LevelUnlock);
         EventDispatcher.ListenWhileActive(this, EventId.UpdateBoosterUI, ChangeBoosterAmount);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PopupStartLevel : PopupBase
         {
             int unlock = BoosterDataController.Instance.GetLevelUnlockBooster(slot.BoosterType);
             Log.Info($"Init Booster {slot.BoosterType} with level unlock {unlock} == {level}");
-            slot.Init();
+            slot.Init(unlock);
             if (unlock == level)
                 Log.Info($"Set curBoosterTypeTutorial: {slot.BoosterType}");
         }
@@ -47,7 +47,10 @@ public sealed partial class PopupStartLevel : PopupBase
     protected override void OnEnable() =>
         EventDispatcher.ListenWhileActive(this, EventId.UpdateBoosterUI, RefreshBoosterStartList);
 
-    private void RefreshBoosterStartList(object? data) => lstBoosterStart.ForEach(slot => slot.Init());
+    private void RefreshBoosterStartList(object? data) =>
+        lstBoosterStart.ForEach(slot =>
+            slot.Init(BoosterDataController.Instance.GetLevelUnlockBooster(slot.BoosterType))
+        );
 
     /// <summary>The hand points at Play.</summary>
     public void PlayHandAnimation() => handAnimationSprite.Active = true;
