@@ -60,9 +60,7 @@ public sealed class ProjectInstaller : Installer
         Bind<AudioController>();
         Bind<SceneController>();
         Bind<TrackingController>();
-        Bind<TrackingController>("Global");
         Bind<AdsController>();
-        Bind<AdsController>("Global");
         Bind<PopupNoAdsController>();
         Bind<ShopIAPController>("Global");
     }

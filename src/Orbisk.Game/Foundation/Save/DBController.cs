@@ -227,6 +227,10 @@ public sealed class DBController : Node, ISingleton
         set => interCount.Value = value;
     }
 
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
     protected override void CustomAwake() => Initializing();
 
     /// <summary>Reads every key once, first writing the default of each that is absent or cannot be read.</summary>

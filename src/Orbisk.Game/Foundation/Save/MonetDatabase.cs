@@ -35,6 +35,10 @@ public sealed class MonetDatabase
     /// <summary>Calls back when nothing is stored under the key.</summary>
     public static void ExistKey(string key, Action<string>? onComplete) => Store.CheckDependency(key, onComplete);
 
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
     /// <summary>Writes the default of each key that is absent, or that could not be read and was set aside.</summary>
     private void Init()
     {

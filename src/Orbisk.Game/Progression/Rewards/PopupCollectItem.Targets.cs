@@ -49,8 +49,24 @@ public sealed partial class PopupCollectItem
             source.CanvasRect.Center,
             source.CanvasRect.Size / Vector2.Max(source.BoxSize, Vector2.One)
         );
+        DisableAllButtonsInRewardTarget(clone);
         Log.Info($"Clone target reward for {type} at {clone.CanvasPosition} and scale {clone.Scale}");
         return clone;
+    }
+
+    /// <summary>A copy is only to be looked at. A picture copy holds no buttons, but anything added to it is held off.</summary>
+    private static void DisableAllButtonsInRewardTarget(Widget rewardTargetClone)
+    {
+        if (rewardTargetClone is Button own)
+        {
+            own.Interactable = false;
+            Log.Info($"Disable button in reward target clone {rewardTargetClone.Name}");
+        }
+        foreach (var button in rewardTargetClone.Descendants().OfType<Button>())
+        {
+            button.Interactable = false;
+            Log.Info($"Disable button in reward target clone child {button.Name}");
+        }
     }
 
     private void DestroyAndClearRewardTargets()

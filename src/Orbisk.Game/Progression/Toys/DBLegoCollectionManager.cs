@@ -53,9 +53,13 @@ public static class DBLegoCollectionManager
 
     public static void SetLegoRewardCollected(int idLego)
     {
+        var collection = LoadLegoCollection();
         Log.Info($"SetLegoRewardCollected ID: {idLego}");
-        if (LoadLegoCollection().Find(idLego) is not null)
-            Change(collection => collection.Find(idLego)!.isRewardCollected = true);
+        Log.Info($"SetLegoRewardCollected collection count: {collection.legoCollection.Count}");
+        if (collection.Find(idLego) is null)
+            return;
+        Change(collection => collection.Find(idLego)!.isRewardCollected = true);
+        Log.Info($"sAVE HEREWARD COLLECTED LEGO ID: {idLego}");
     }
 
     public static void ClearLegoCollection() => Store.Delete(KEY_LEGO_COLLECTION);

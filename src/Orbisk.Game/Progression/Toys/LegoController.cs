@@ -63,8 +63,13 @@ public sealed partial class LegoController : Stage, ISingleton
 
     public static void UpdateLogoCompletionInDB(LegoDataSO legoData)
     {
+        if (LoadLegoCollection().Find(legoData.idLegoData) is null)
+        {
+            Log.Error($"DBLego with ID {legoData.idLegoData} not found in DBLegoCollection.");
+            return;
+        }
         Log.Info("Lego is complete, updating DBLegoCollection.");
-        Change(collection => collection.Find(legoData.idLegoData)?.isCollected = true);
+        Change(collection => collection.Find(legoData.idLegoData)!.isCollected = true);
     }
 
     public static void AddCollectedLegoStat() =>

@@ -92,20 +92,24 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
     private void OnClickChestRewardButton()
     {
         int idLego = selectedUiLegoMenu!.IdLegoData;
-        if (Gameplay.UI.PopupController.Instance.GetPopup(Gameplay.UI.PopupType.SpriteSheetChest) is not { } popup)
+        if (
+            LoadLegoCollection().Find(idLego) is not { } legoDB
+            || Gameplay.UI.PopupController.Instance.GetPopup(Gameplay.UI.PopupType.SpriteSheetChest) is not { } popup
+        )
             return;
         var rewards = OwedRewards.Owe(
             FindLegoDataById(idLego)!.rewardData.rewards.Tagged(ItemType.collection, $"chest_{idLego}")
         );
         popup.SetUpBeforShow(new SheetChestData { lstRewards = rewards, chestType = ChestType.ChestReward });
-        CollectRewardLego(idLego);
+        CollectRewardLego(legoDB);
         popup.ShowPopup();
         MainMenuBarController.Instance.UpdateLegoReddot();
     }
 
-    private void CollectRewardLego(int idLego)
+    private void CollectRewardLego(DBLego legoDB)
     {
-        SetLegoRewardCollected(idLego);
+        SetLegoRewardCollected(legoDB.idLego);
+        LegoController.Instance.SyncLegoDataWithDB(LoadLegoCollection());
         Gameplay.UI.PopupController.Instance.UpdateAllCoinPopups();
         holderProgressFill.Active = false;
     }

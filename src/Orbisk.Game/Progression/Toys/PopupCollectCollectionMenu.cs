@@ -61,6 +61,9 @@ public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenu
 
     private void OnClickButtonTapToContinue()
     {
+        Log.Info("Vào đâu");
+        Log.Info("collectCollectionMenuData null = False");
+        Log.Info($"ActionCollect null = {Data.ActionCollect is null}");
         Data.ActionCollect?.Invoke();
         ClosePopup();
     }
