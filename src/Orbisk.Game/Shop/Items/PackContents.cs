@@ -1,7 +1,9 @@
 namespace Orbisk;
 
 /// <summary>A pack's rewards as icons with their amounts.</summary>
-public sealed class PackContents(int columns, float iconSize, float spacing) : Grid(columns, spacing)
+/// <param name="hoursMark">What stands before the hours of infinite lives: a bundle counts them as it counts the rest.</param>
+public sealed class PackContents(int columns, float iconSize, float spacing, string hoursMark = "")
+    : Grid(columns, spacing)
 {
     public void Show(IEnumerable<RewardData> rewards)
     {
@@ -14,8 +16,8 @@ public sealed class PackContents(int columns, float iconSize, float spacing) : G
     public void ShowAllButCoins(ModelIAPData pack) =>
         Show(pack.Rewards().Where(reward => reward.userRewardType != UserRewardType.Coin));
 
-    private static string AmountText(RewardData reward) =>
+    private string AmountText(RewardData reward) =>
         reward.userRewardType == UserRewardType.HeartInfinite
-            ? $"{reward.rewardValue / 60}h"
+            ? $"{hoursMark}{reward.rewardValue / 60}h"
             : $"x{reward.rewardValue}";
 }
