@@ -5,11 +5,21 @@ namespace Orbisk;
 public sealed class PackContents(int columns, float iconSize, float spacing, string hoursMark = "")
     : Grid(columns, spacing)
 {
+    /// <summary>The room from one icon to the next, which no amount may overrun.</summary>
+    private readonly float pitch = iconSize + spacing;
+
     public void Show(IEnumerable<RewardData> rewards)
     {
         DestroyChildren();
         foreach (var reward in rewards)
-            Add(new RewardIcon(reward.Icon, AmountText(reward), iconSize));
+        {
+            var icon = Add(new RewardIcon(reward.Icon, AmountText(reward), iconSize));
+            // Two long amounts side by side must not run into one another.
+            icon.Amount.Size = icon.Amount.Size with
+            {
+                X = Math.Min(icon.Amount.Size.X, pitch),
+            };
+        }
     }
 
     /// <summary>For a layout that gives the coins a place of their own.</summary>
