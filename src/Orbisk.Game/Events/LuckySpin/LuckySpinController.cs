@@ -39,8 +39,10 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     }
 
     /// <summary>Steps back from the pack panel to the wheel, or from the wheel to the home screen.</summary>
+    /// <remarks>Either step ends the wheel's showing, also when the wheel stays behind the closed pack panel.</remarks>
     public void HideLuckySpin()
     {
+        IsShowing = false;
         AudioController.Play(SoundName.Click);
         if (!luckySpinCollectAni.isShowLuckySpinPack)
         {
@@ -54,6 +56,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
 
     public void HideLuckySpinOnLevelUp()
     {
+        IsShowing = false;
         if (!luckySpinCollectAni.isShowLuckySpinPack)
             Leave(luckySpinCollectAni.HideLuckySpinLevelUp);
     }
@@ -134,7 +137,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
 
     private void Leave(Action animate)
     {
-        IsShowing = HeaderBar.Instance.ShowsCountersOnly = false;
+        HeaderBar.Instance.ShowsCountersOnly = false;
         animate();
         Overlay.ClearAllPosRewardTemp();
         PosItemMainMenu.Instance.RegisterPos();

@@ -44,7 +44,7 @@ public sealed class ItemIAPBundleUI : Widget
         ground.Add(Theme.Glow(330, Hue.Cream)).At(-350, 10);
         ground.Add(Theme.Patch(Hue.Cream.Top, 680, 132)).At(110, 72);
         var name = ground.Add(Theme.Text("", FontSize.Body, 290)).Aligned(TextAlign.Left).At(-80, -50);
-        var view = new ItemIAPBundleUI(ground, name, 220, new PackContents(8, 74, 8), onCream: false);
+        var view = new ItemIAPBundleUI(ground, name, 220, new PackContents(8, 74, 8, hoursMark: "x"), onCream: false);
         view.imgGold.At(-350, 20);
         view.contents.At(110, 76);
         view.txtCountdown.Aligned(TextAlign.Left).At(-75, -100);
@@ -59,7 +59,13 @@ public sealed class ItemIAPBundleUI : Widget
         var ground = Theme.Panel(940, 1380, "", Hue.Red);
         ground.Add(Theme.Rays(680)).At(0, 320).Spin(14);
         ground.Add(Theme.Well(820, 380)).At(0, -150);
-        var view = new ItemIAPBundleUI(ground, ground.Title, 440, new PackContents(4, 124, 26), onCream: true);
+        var view = new ItemIAPBundleUI(
+            ground,
+            ground.Title,
+            440,
+            new PackContents(4, 124, 26, hoursMark: "x"),
+            onCream: true
+        );
         view.imgGold.At(0, 350);
         view.contents.At(0, -148);
         view.txtCountdown.Scaled(1.4f).At(0, -395);
