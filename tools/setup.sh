@@ -40,7 +40,7 @@ build_if_stale() {
   program=$root/artifacts/bin/$name/release/$name.dll
   require_dotnet
   if [[ -f $program && -f $stamp &&
-    -z $(find "$root"/{src,data,"$1"} "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    -z $(find "$root"/{src,data,"$1"} "$root"/Directory.* -newer "$stamp" -print -quit) ]]; then
     return
   fi
   echo "Building $name" >&2

@@ -3,55 +3,32 @@ using System.Diagnostics;
 namespace Orbisk.Dev;
 
 /// <summary>
-/// A level, its win popup and the way home, every frame drawn; then fifty scene changes. It comes first in the bench, so
-/// nothing has been painted or compiled for it, and the process's peak of memory is its own.
+/// A new player's first path, every frame drawn; then fifty scene changes. It comes first in the bench, so nothing has
+/// been painted or compiled for it, and the process's peak of memory is its own.
 /// </summary>
 public sealed class Endurance : IMeasurement
 {
-    private const int Level = 21;
     private const double Megabyte = 1 << 20;
+
+    /// <summary>A frame and a half at 60 Hz, on four cores or more; on fewer, as much longer as they are fewer.</summary>
+    private static double WorstFrameLimit => 25 * Math.Max(1, 4.0 / Environment.ProcessorCount);
 
     public IEnumerable<Figure> Measure()
     {
         using var studio = new Studio();
-        using var game = TestGame.EnterLevel(Level);
-        double worst = WorstFrameOnTheWayHome(studio, game);
+        var path = new FirstPath(studio);
+        using var game = path.Walk();
+        DevCommand.Progress($"  the worst frame: {path.Worst.Ms:0.#} ms, in {path.Worst.Where}");
 
         ChangeScenes(studio, game, 10);
         double before = RetainedMb();
         ChangeScenes(studio, game, 50);
         return
         [
-            new("worstFrameMs", worst, Limit: 50),
+            new("worstFrameMs", path.Worst.Ms, WorstFrameLimit),
             new("leakMb", RetainedMb() - before, Limit: 10),
             new("peakRssMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, Limit: 400),
         ];
-    }
-
-    private static double WorstFrameOnTheWayHome(Studio studio, TestGame game)
-    {
-        var pilot = new Autopilot(game);
-        double worst = 0;
-        Scene? shown = null;
-        for (int frame = 0, framesAtHome = 0; framesAtHome < 240; frame++)
-        {
-            if (game.Scene == nameof(SceneType.MainMenu))
-                framesAtHome++;
-            else if (game.CanSteer)
-                pilot.Steer();
-            else if (frame % 30 == 0 && game.TappableButtons.Find(button => button.Name == "continue") is { } onward)
-                game.Tap(onward);
-            if (game.SecondsPlayed > 600)
-                throw new TimeoutException($"The way home was not found. {game.Describe()}");
-
-            long start = Stopwatch.GetTimestamp();
-            studio.Show(game.Frame().Runtime);
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (game.Runtime.Scene == shown)
-                worst = Math.Max(worst, ms);
-            shown = game.Runtime.Scene;
-        }
-        return worst;
     }
 
     private static void ChangeScenes(Studio studio, TestGame game, int times)

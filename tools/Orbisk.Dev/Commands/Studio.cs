@@ -30,10 +30,11 @@ public sealed class Studio : IDisposable
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
 
-    /// <summary>Draws and presents the run's current frame as a machine short of time does, and waits for it.</summary>
-    public void Show(Runtime runtime)
+    /// <summary>Draws and presents the run's current frame, and waits for it.</summary>
+    /// <param name="asPlayed">At the run's own quality, as the player sees it; otherwise as a machine short of time does.</param>
+    public void Show(Runtime runtime, bool asPlayed = false)
     {
-        Draw(runtime, Renderer.PlainQuality, isWhole: false);
+        Draw(runtime, asPlayed ? runtime.QualityLevel : Renderer.PlainQuality, isWhole: false);
         window.Present();
         window.Gl.Finish();
     }

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using Orbisk.MainMenuBar;
+
+namespace Orbisk.Dev;
+
+/// <summary>
+/// What a new player meets in the first minutes, on a fresh save in one process: the loading screen and the consent
+/// form, the first levels with their lessons and wins, the first arrival home, a look at the shop, an event, the profile
+/// and the toys, and a lost level with its revive offer. Each frame is drawn as the player sees it and comes at the
+/// player's pace, so that what works beside the game has the time that it has there.
+/// </summary>
+public sealed class FirstPath(Studio studio)
+{
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>How long a player looks at a button before tapping it.</summary>
+    private const double Glance = 0.6;
+
+    private readonly TestGame game = TestGame.FirstLaunch();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double nextFrame;
+    private Scene? shown;
+    private string step = "";
+    private int level;
+    private int tapsMade;
+    private Autopilot? pilot;
+    private GameplayController? playing;
+
+    /// <summary>The slowest frame but those that load a scene, and what was on the screen in it.</summary>
+    public (double Ms, string Where) Worst { get; private set; }
+
+    public TestGame Walk()
+    {
+        Until("consent", () => !game.IsShowing("ConsentForm"), "ConsentForm/accept");
+        Until("first levels", IsHome, "PopupStartLevel/play", "PopupCollection/continue", "PopupWin/continue");
+        Until("arrival home", IsSettled, "close", "continue", "accept", "claim");
+        Visit("shop", "MainMenuBarController/shop", "MainMenuBarController/home");
+        Visit("event", "TabHome/spin", "close");
+        Visit("profile", "HeaderBar/AvatarMenu/profile", "close");
+        Visit("toys", "MainMenuBarController/toys", "MainMenuBarController/home");
+        Until("lost level", () => game.CanSteer, "LevelPathController/play", "PopupStartLevel/play");
+        For("lost level", seconds: 3);
+        game.Goals.Timer = Math.Min(game.Goals.Timer, 2);
+        Until("lost level", () => game.CanTap("PopupReviver/giveUp"));
+        For("revive offer", seconds: 2);
+        Until("lost level", () => game.CanTap("PopupLose/home"), "PopupReviver/giveUp");
+        For("lost level", seconds: 2);
+        return game;
+    }
+
+    private bool IsHome() => game.Scene == nameof(SceneType.MainMenu);
+
+    private bool IsSettled() =>
+        IsHome()
+        && MainMenuBarController.Existing is { IsChainRunning: false }
+        && game.CanTap("LevelPathController/play");
+
+    /// <summary>Opens a screen from home, looks at it and goes back.</summary>
+    private void Visit(string name, string open, string back)
+    {
+        int before = tapsMade;
+        Until(name, () => tapsMade > before, open);
+        For(name, seconds: 3);
+        Until(name, IsSettled, back, "close");
+    }
+
+    private void For(string name, double seconds)
+    {
+        double end = game.SecondsPlayed + seconds;
+        Until(name, () => game.SecondsPlayed >= end);
+    }
+
+    /// <summary>Plays frames until done, steering where it can and tapping the first of those buttons that it sees.</summary>
+    private void Until(string name, Func<bool> isDone, params string[] taps)
+    {
+        step = name;
+        double seen = double.MaxValue;
+        for (double deadline = game.SecondsPlayed + 300; !isDone(); Frame())
+        {
+            if (game.SecondsPlayed > deadline)
+                throw new TimeoutException($"The first path is stuck at {name}. {game.Describe()}");
+            if (game.Scene == nameof(SceneType.GamePlay) && GameplayController.Existing is { } play)
+            {
+                if (play != playing)
+                    (pilot, playing, level) = (new Autopilot(game), play, game.Save.LEVEL);
+                pilot!.Steer();
+                if (game.CanSteer)
+                    continue;
+            }
+            if (Array.Find(taps, game.CanTap) is not { } path)
+                seen = double.MaxValue;
+            else if (seen == double.MaxValue)
+                seen = game.SecondsPlayed;
+            else if (game.SecondsPlayed - seen >= Glance)
+            {
+                game.Tap(path);
+                (seen, tapsMade) = (double.MaxValue, tapsMade + 1);
+            }
+        }
+    }
+
+    private void Frame()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        if (nextFrame > now)
+            Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
+        nextFrame = Math.Max(now, nextFrame + FrameSeconds);
+
+        long start = Stopwatch.GetTimestamp();
+        studio.Show(game.Frame().Runtime, asPlayed: true);
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (game.Runtime.Scene == shown && ms > Worst.Ms)
+            Worst = (ms, Where());
+        shown = game.Runtime.Scene;
+    }
+
+    private string Where()
+    {
+        string scene = game.Scene == nameof(SceneType.GamePlay) ? $"level {level}" : game.Scene;
+        var popup = game.Nodes.LastOrDefault(node =>
+            node is Gameplay.UI.PopupBase or Gameplay.UI.PopupCollectItem { IsPlaying: true }
+            || node is PopupBase { FadePanel.IsActiveInTree: true }
+        );
+        return $"{step}, {scene}, {popup?.GetType().Name ?? "no popup"}";
+    }
+}
