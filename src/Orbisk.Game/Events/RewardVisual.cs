@@ -1,7 +1,7 @@
 namespace Orbisk;
 
 /// <summary>One reward of an event's screen: its icon over its amount.</summary>
-public sealed class RewardVisual : Widget
+public class RewardVisual : Widget
 {
     private readonly RewardIcon look;
 

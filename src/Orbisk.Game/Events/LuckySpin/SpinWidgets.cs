@@ -73,21 +73,15 @@ public sealed class SpinPanel : Widget
 }
 
 /// <summary>One segment's reward, written on the wheel.</summary>
-public sealed class UiItemSpin : Widget
+public sealed class UiItemSpin(float size) : RewardVisual(size)
 {
-    private readonly RewardIcon look;
-
-    public UiItemSpin(float size)
-        : base(size, size * 1.25f) => look = Add(new RewardIcon(sprite: null, "", size));
-
-    public Label txtAmountValue => look.Amount;
-    public Image imgReward => look.Icon;
+    public Label txtAmountValue => amountTxt;
+    public Image imgReward => icon;
 
     /// <param name="isTime">The amount is minutes of infinite lives: 15m.</param>
     public UiItemSpin Init(int valueAmount, Sprite? sprItem, bool isTime = false)
     {
-        txtAmountValue.Text = isTime ? $"{valueAmount}m" : $"{valueAmount}";
-        imgReward.Sprite = sprItem;
+        ShowVisual(sprItem, valueAmount, isTime);
         return this;
     }
 }
