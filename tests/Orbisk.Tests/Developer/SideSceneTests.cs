@@ -100,6 +100,7 @@ public sealed class SideSceneTests
             game.Tap("feed").Advance(0.2);
 
         Assert.Contains(ending, game.Advance(20).Texts);
+        Assert.Equal(shots > 3 ? 1 : 0, game.Host.PlayedSounds.Count(sound => sound == $"{SoundName.WinBoss}"));
         Assert.Null(game.Find<FoodBullet>());
         Assert.Equal(100, game.Tap("again").Advance(0.1).Find<BossMonster>()!.CurrBossHP);
     }

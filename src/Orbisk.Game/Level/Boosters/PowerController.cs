@@ -100,7 +100,10 @@ public sealed class PowerController : Spatial, ISingleton
         return WaitUntil(() => !popups.IsHaveupActive());
     }
 
-    protected override void Start()
+    protected override void Start() => Init();
+
+    /// <summary>Gives every power and booster its running time, and ties each booster button to its booster.</summary>
+    private void Init()
     {
         speedPower.Init(powerInfo.duration);
         magnetPower.Init(powerInfo.duration);

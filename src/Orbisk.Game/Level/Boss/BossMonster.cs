@@ -55,6 +55,9 @@ public sealed class BossMonster : Spatial
         _canTakeDamage = true;
         Play(Pose.START_WALKING);
         await this.MoveTo(destination, survivalTime, Ease.Linear);
+        // Fed full on the way, it has stopped and already ended the battle.
+        if (!_canTakeDamage)
+            return;
         if (CurrBossHP <= 0)
             OnBossOutOfHP();
         else

@@ -80,6 +80,7 @@ public sealed class PopupGetFreeCoin : PopupBase<GetFreeCoinData>
     {
         DBController.Instance.COIN += Data.CoinValue;
         uiCoinTop.RefreshCoin();
+        await uiCoinTop.CoinMove(btnGetFreeCoin.CanvasPosition, Data.CoinValue);
         // Game time stands still under the advert, so this comes once it has gone.
         await Delay(100);
         shower.Burst(18);

@@ -43,7 +43,8 @@ public sealed partial class PopupPreLevel : PopupBase
             .Join(uiTimer.SlideIn(Edge.Left, 0.5f, Ease.OutBack))
             .Join(imgFxTimer.FadeTo(0.7f, 0.5f))
             .Join(textLevel.FadeTo(0, 0.25f, Ease.InOutQuad))
-            .Append(imgBear.RotateTo(15, 0.15f, Ease.InOutSine).Yoyo(4));
+            .Append(imgBear.RotateTo(15, 0.15f, Ease.InOutSine).Yoyo(4))
+            .Append(imgBear.RotateTo(0, 0.1f));
     }
 
     public override Tween AnimationClosePopup() =>

@@ -112,11 +112,13 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
         light.PopIn(0.4f);
         light.Spin(12);
         sparkles.Burst(24);
+        var flights = new List<Step>();
         foreach (var (icon, target) in lstImgIcon.Zip(posTfGrid))
         {
-            AnimateIconMove(icon, target, duration: 1);
+            flights.Add(AnimateIconMove(icon, target, CurveHeight, duration: 1));
             await Delay(100);
         }
+        await Step.WhenAll(flights);
     }
 
     private Widget AddIcon(RewardData reward)
@@ -127,13 +129,13 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
         return icon;
     }
 
-    private static void AnimateIconMove(Widget ic, Vector2 target, float duration)
+    private static async Step AnimateIconMove(Widget ic, Vector2 target, float curveHeight, float duration)
     {
-        var midpoint = (posStartIc + target) / 2 + new Vector2(0, CurveHeight);
+        var midpoint = (posStartIc + target) / 2 + new Vector2(0, curveHeight);
         Log.Info($"Animating icon from {posStartIc} to {target} via {midpoint}");
         ic.Active = true;
         ic.PopIn(duration);
-        ic.FlyThrough([midpoint, target], duration);
+        await ic.FlyThrough([midpoint, target], duration);
     }
 
     private async Step OnClickBtnTapToContinue()
