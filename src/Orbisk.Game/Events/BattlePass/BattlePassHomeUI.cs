@@ -30,6 +30,7 @@ public sealed class BattlePassHomeUI : EventHomeButton
     {
         long seconds = Controller.remainSeconds;
         IsLocked = !Controller.IsUnlocked();
+        Log.Info(IsLocked ? "BattlePass data is NULL" : $"BattlePass state: {Controller.Data!.state}");
         bool isSeason = !IsLocked && Controller.Data!.state != BattlePassState.Waiting;
         inProgressGo.Active = isSeason;
         RedDot.Active = isSeason && Controller.IsCanClaimAnyReward();

@@ -20,13 +20,29 @@ public sealed class JungleChasingPlayerUI : Widget
         youGo.Add(Theme.Text("You", FontSize.Small, 100));
     }
 
-    public JungleChasingPlayerUI ShowPlayer(JungleChaseBotAvtData bot) => Show(bot.avt, bot.frame, isPlayer: false);
+    /// <summary>A bot, drawn by the places of its avatar and frame in the profile's pictures.</summary>
+    public JungleChasingPlayerUI ShowPlayer(int avt, int frame)
+    {
+        var assets = DataUserProfileManager.Instance;
+        return Show(
+            assets.ItemAvatarDataSO.data.ElementAtOrDefault(avt)?.sprite,
+            assets.ItemFrameDataSO.data.ElementAtOrDefault(frame)?.sprite,
+            isPlayer: false
+        );
+    }
+
+    public JungleChasingPlayerUI ShowPlayer(JungleChaseBotAvtData bot) => ShowPlayer(bot.avt, bot.frame);
 
     public JungleChasingPlayerUI LoadMainPlayer()
     {
         var profile = DBUserProfileController.Instance.USER_INFO_DATA;
+        var assets = DataUserProfileManager.Instance;
         BringToFront();
-        return Show(profile.avatarID, profile.frameID, isPlayer: true);
+        return Show(
+            assets.ItemAvatarDataSO.GetItemAvatarDataByID(profile.avatarID)?.sprite,
+            assets.ItemFrameDataSO.GetItemFrameDataByID(profile.frameID)?.sprite,
+            isPlayer: true
+        );
     }
 
     /// <summary>Leaps to a place in its parent, or falls into the river.</summary>
@@ -45,11 +61,9 @@ public sealed class JungleChasingPlayerUI : Widget
 
     public void PingPongAnimation() => tranAvt.MoveYTo(20, 1, Ease.InOutSine).Yoyo();
 
-    private JungleChasingPlayerUI Show(int avt, int frame, bool isPlayer)
+    private JungleChasingPlayerUI Show(Sprite? avt, Sprite? frame, bool isPlayer)
     {
-        var assets = DataUserProfileManager.Instance;
-        imgAvt.Sprite = assets.ItemAvatarDataSO.GetItemAvatarDataByID(avt)?.sprite;
-        imgFrame.Sprite = assets.ItemFrameDataSO.GetItemFrameDataByID(frame)?.sprite;
+        (imgAvt.Sprite, imgFrame.Sprite) = (avt, frame);
         youGo.Active = isPlayer;
         return this.Scaled(isPlayer ? 1 : 0.8f);
     }

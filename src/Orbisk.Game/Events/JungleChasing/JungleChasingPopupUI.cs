@@ -44,6 +44,7 @@ public sealed partial class JungleChasingPopupUI : EventPopup
 
     private void ShowRunners()
     {
+        Log.Info($"jungel chasing: current bots: {Json.Write(data.currentBots)}");
         if (Gather(data.currentBots, data.currentFloor) is not [.., var last] || !data.isPlayerNext)
             return;
         last.Position = Spot(data.currentFloor, PlayerOffset);
