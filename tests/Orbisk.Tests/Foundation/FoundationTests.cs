@@ -106,6 +106,17 @@ public class FoundationTests
         Assert.Equal("c", player.Sprite!.Name);
     }
 
+    [Fact]
+    public void A_sprite_animation_whose_frames_are_taken_away_stands_still()
+    {
+        using var game = TestGame.With(() => new SpriteAnimationPlayer(10, 10));
+        var player = game.Find<SpriteAnimationPlayer>()!;
+        player.Play([Sprite.Named("a"), Sprite.Named("b")], frameRate: 1000, loop: true);
+        player.spriteFrames = [];
+        game.Advance(1);
+        Assert.Equal("a", player.Sprite!.Name);
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(9999, "9999")]

@@ -69,7 +69,7 @@ public class SpriteAnimationPlayer(float width, float height) : Image(null, widt
 
     protected override void Update()
     {
-        if (!isPlaying || isWaitDriven || (timer += Time.Delta) < 1 / frameRate)
+        if (!isPlaying || isWaitDriven || spriteFrames.Count == 0 || (timer += Time.Delta) < 1 / frameRate)
             return;
         timer = CarriesTimeOver ? timer - 1 / frameRate : 0;
         Advance();

@@ -78,20 +78,20 @@ public sealed partial class PopupCollectItem
     private Step MoveItemToTarget(int moveIndex, Image item, RewardDisplayInfo setting)
     {
         item.ScaleTo(setting.targetScaleItem, FlightSeconds);
-        return PerformDoPath(moveIndex, item, setting);
+        return PerformDoPath(moveIndex, item, setting, FlightSeconds);
     }
 
-    private async Step PerformDoPath(int moveIndex, Image item, RewardDisplayInfo setting)
+    private async Step PerformDoPath(int moveIndex, Image item, RewardDisplayInfo setting, float duration = 1)
     {
         var target = TempTargetOf(setting.rewardType)?.rewardTarget ?? setting.rewardTarget;
         var (from, to) = (item.CanvasPosition, target.CanvasPosition);
         var bend = (from + to) / 2 + new Vector2(Rng.Range(-150, 150), 0);
         uIParticle.CanvasPosition = from;
         uIParticle.Burst(4);
-        DelayedRewardSound(setting, FlightSeconds, 120);
+        DelayedRewardSound(setting, duration, 120);
         var trail = item.Children[0];
         trail.Active = true;
-        await item.FlyThrough([bend, to], FlightSeconds, Ease.InOutQuad);
+        await item.FlyThrough([bend, to], duration, Ease.InOutQuad);
         trail.Active = false;
         if (moveIndex == 0)
             SendRewardUpdateEvent(setting.rewardType);

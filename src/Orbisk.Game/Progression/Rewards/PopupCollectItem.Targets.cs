@@ -25,8 +25,12 @@ public sealed partial class PopupCollectItem
         float fadeAmount
     )
     {
-        RemovePosRewardTemp(userRewardType);
-        lstPosRewardTemp.Add(new(userRewardType, posTemp, posTempScale, targetScale, fadeAmount));
+        var entry = new PosRewardTemp(userRewardType, posTemp, posTempScale, targetScale, fadeAmount);
+        int at = lstPosRewardTemp.FindIndex(old => old.rewardType == userRewardType);
+        if (at >= 0)
+            lstPosRewardTemp[at] = entry;
+        else
+            lstPosRewardTemp.Add(entry);
     }
 
     public void RemovePosRewardTemp(UserRewardType userRewardType) =>
