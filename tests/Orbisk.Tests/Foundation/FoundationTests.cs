@@ -106,15 +106,18 @@ public class FoundationTests
         Assert.Equal("c", player.Sprite!.Name);
     }
 
-    [Fact]
-    public void A_sprite_animation_whose_frames_are_taken_away_stands_still()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_animation_whose_frames_are_taken_away_stands_still(bool awaited)
     {
         using var game = TestGame.With(() => new SpriteAnimationPlayer(10, 10));
         var player = game.Find<SpriteAnimationPlayer>()!;
         player.Play([Sprite.Named("a"), Sprite.Named("b")], frameRate: 1000, loop: true);
+        var played = awaited ? player.PlayCoroutine() : Step.Done;
         player.spriteFrames = [];
         game.Advance(1);
-        Assert.Equal("a", player.Sprite!.Name);
+        Assert.Equal(("a", true), (player.Sprite!.Name, played.IsCompleted));
     }
 
     [Theory]

@@ -45,9 +45,12 @@ public class SpriteAnimationPlayer(float width, float height) : Image(null, widt
         }
         Play();
         isWaitDriven = true;
+        // Frames taken away during the wait leave the last one shown and end the play.
         while (isPlaying && isWaitDriven)
         {
             await WaitSeconds(1 / frameRate);
+            if (spriteFrames.Count == 0)
+                break;
             if (isPlaying && isWaitDriven)
                 Advance();
         }
