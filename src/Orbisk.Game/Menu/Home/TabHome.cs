@@ -28,6 +28,9 @@ public sealed class TabHome : MainMenuTabBase
         GoToThisTab();
     }
 
+    /// <summary>The home tab has nothing to put away when it is switched on or leaves.</summary>
+    public override void ExitThisTab() { }
+
     /// <summary>Only a click: Play itself stands on the level path, whose own step starts the level.</summary>
     public void OnClickPlay() => AudioController.Play(SoundName.Click);
 }

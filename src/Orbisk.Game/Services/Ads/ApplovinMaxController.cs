@@ -21,6 +21,7 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
     private readonly MonetDatabase db = new();
 
     private Inform inform = null!;
+    private ConsentDialog? consentDialog;
     private bool exceptFocusAd;
 
     /// <summary>Consent is settled and the units are set up.</summary>
@@ -90,7 +91,7 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
         Log.Info("MAX SDK Initialized");
         Network.SetUserId(db.UUID);
         Log.Info($"===================> uuid: {db.UUID}");
-        Add(
+        consentDialog = Add(
             new ConsentDialog(
                 Setting.Flag("Ads:Consent:UnderAge"),
                 OnInitSdk,

@@ -24,12 +24,11 @@ public sealed class PopupListOfferWall : PopupBase
         }
     }
 
+    /// <summary>Until the player is registered the surveys cannot open, and the button stays still.</summary>
     private static void OnOfferwallProdegeBtnClick()
     {
         if (LoginController.Instance.IsLogin)
             BitLabController.Instance.LaunchOfferWall();
-        else
-            ToastMessage.Instance.ShowToast("Surveys are not available right now.");
     }
 
     private void OnOfferwallBtnClick() => Inject<IWebOfferwall>().Show();

@@ -7,4 +7,13 @@ public sealed class TabShop : MainMenuTabBase
         Add(Theme.Backdrop("backdrop-shop"));
         enterTab += Add(new ShopIAPController(offerwalls)).OnShowShopClick;
     }
+
+    public override void Init(int index)
+    {
+        base.Init(index);
+        ExitThisTab();
+    }
+
+    /// <summary>The shop has nothing to put away when it is switched on or leaves.</summary>
+    public override void ExitThisTab() { }
 }
