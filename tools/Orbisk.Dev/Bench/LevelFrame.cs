@@ -1,8 +1,11 @@
 namespace Orbisk.Dev;
 
 /// <summary>Whole frames, drawn and presented, of the shipped level with the most items, under the autopilot.</summary>
-public sealed class LevelFrame : IMeasurement
+public class LevelFrame : IMeasurement
 {
+    /// <summary>Drawn at the quality the run keeps, rather than plainly.</summary>
+    protected virtual bool AsPlayed => false;
+
     public IEnumerable<Figure> Measure()
     {
         var heaviest = LevelsCommand.Recipes.MaxBy(recipe => recipe.Build().Records().Count)!;
@@ -14,10 +17,13 @@ public sealed class LevelFrame : IMeasurement
         {
             pilot.Steer();
             if (game.State == GameState.Play)
-                samples.Time(() => studio.Show(game.Frame().Runtime));
+                samples.Time(() => studio.Show(game.Frame().Runtime, AsPlayed));
             else
                 game.Frame();
         }
-        return [new("levelMs", samples.Median, 3, Of: "floorMs"), new("levelP99Ms", samples.P99)];
+        return Figures(samples);
     }
+
+    protected virtual Figure[] Figures(Samples samples) =>
+        [new("levelMs", samples.Median, 3, Of: "floorMs"), new("levelP99Ms", samples.P99)];
 }
