@@ -21,7 +21,7 @@ public sealed class CheatToolDatabase
     /// <summary>A store without the flag gets it, off.</summary>
     private void InitData() => Store.CheckDependency(key, missing => Store.Save(missing, 0));
 
-    private Stored<int> Load() => new(key);
+    private Stored<int> Load() => Stored<int>.Loaded(key);
 }
 
 /// <summary>

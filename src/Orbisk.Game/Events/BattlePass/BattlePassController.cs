@@ -26,7 +26,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     public long remainSeconds { get; private set; }
 
     /// <summary>Keys struck off their debts and not counted yet: they are stored in the same frame as each key.</summary>
-    private Stored<int> KeysDue => keysDue ??= new("EVENT_BATTLE_PASS_KEYS_DUE", () => 0, keys => keys >= 0);
+    private Stored<int> KeysDue =>
+        keysDue ??= Stored<int>.Loaded("EVENT_BATTLE_PASS_KEYS_DUE", () => 0, keys => keys >= 0);
 
     private static BattlePassSO config => Content.Load<BattlePassSO>("events/battle-pass.json");
 

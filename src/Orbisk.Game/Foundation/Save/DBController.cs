@@ -6,7 +6,7 @@ namespace Orbisk;
 /// The player's progress. Every property reads memory and writes through to the save. A record is handed out by
 /// reference: what is changed in it is stored when it is assigned to its property again.
 /// </summary>
-public sealed class DBController : Node, ISingleton
+public sealed class DBController : PlayerStore, ISingleton
 {
     private Stored<long> coin = null!;
     private Stored<int> level = null!;
@@ -233,7 +233,7 @@ public sealed class DBController : Node, ISingleton
 
     protected override void CustomAwake() => Initializing();
 
-    /// <summary>Reads every key once, first writing the default of each that is absent or cannot be read.</summary>
+    /// <summary>Writes the default of each key that is absent, then reads every key.</summary>
     private void Initializing()
     {
         coin = new(DBKey.COIN, () => 0, n => n is >= 0 and < long.MaxValue / 2);
@@ -265,5 +265,40 @@ public sealed class DBController : Node, ISingleton
         balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new());
         pendingRewardsData = new(DBKey.PENDING_REWARDS_DATA, () => new());
         interCount = new(DBKey.INTER_COUNT, () => 0);
+        Load();
+    }
+
+    /// <summary>Reads every key into memory. A value that cannot be read starts again from its default.</summary>
+    private void Load()
+    {
+        coin.Load();
+        level.Load();
+        lastEndedLevel.Load();
+        attempt.Load();
+        levelTimer.Load();
+        levelSize.Load();
+        levelPower.Load();
+        trackingHoleLvl.Load();
+        gameplayCount.Load();
+        session.Load();
+        totalAdRevenue.Load();
+        settingDatas.Load();
+        winStreak.Load();
+        boosterInventory.Load();
+        lifeTimeData.Load();
+        CountRwCoinShop = countRwCoinShop.Load();
+        spinData.Load();
+        haveBoughtIAP.Load();
+        battlePassData.Load();
+        dailyRewardData.Load();
+        jungleChasingData.Load();
+        offerwallUserInfo.Load();
+        offerwallProdegeData.Load();
+        owVcData.Load();
+        freeReviveInDay.Load();
+        iapBonusTime.Load();
+        balloonFestivalInDB.Load();
+        pendingRewardsData.Load();
+        interCount.Load();
     }
 }

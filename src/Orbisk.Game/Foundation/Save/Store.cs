@@ -81,20 +81,45 @@ public static class Store
     }
 }
 
-/// <summary>One key of the save: read once, when this is made, and written whenever it is set.</summary>
+/// <summary>A node that keeps keys of the save. Every store offers the same storage operations.</summary>
+public abstract class PlayerStore : Node
+{
+    /// <summary>Calls back when nothing is stored under the key.</summary>
+    public static void CheckDependency(string key, Action<string>? onComplete) =>
+        Store.CheckDependency(key, onComplete);
+
+    public static void Save<T>(string key, T values) => Store.Save(key, values);
+
+    /// <summary>The stored value, or the type's zero when there is none.</summary>
+    public static T? LoadDataByKey<T>(string key) => Store.LoadDataByKey<T>(key);
+}
+
+/// <summary>
+/// One key of the save, written whenever it is set. Making it writes the key's default when the key is absent;
+/// <see cref="Load"/> then reads it.
+/// </summary>
 public sealed class Stored<T>
 {
     private readonly string key;
-    private T value;
+    private readonly Func<T>? initial;
+    private readonly Func<T, bool>? isSound;
+    private T value = default!;
 
     /// <param name="initial">Written when the key is absent or unreadable. Without it the key stays absent.</param>
     /// <param name="isSound">Values for which it is false count as unreadable.</param>
     public Stored(string key, Func<T>? initial = null, Func<T, bool>? isSound = null)
     {
-        this.key = key;
-        value = Store.LoadDataByKey(key, isSound)!;
+        (this.key, this.initial, this.isSound) = (key, initial, isSound);
         if (initial is not null)
             Store.CheckDependency(key, _ => Value = initial());
+    }
+
+    /// <summary>Made and read at once, for a key that no store's start-up reads.</summary>
+    public static Stored<T> Loaded(string key, Func<T>? initial = null, Func<T, bool>? isSound = null)
+    {
+        var stored = new Stored<T>(key, initial, isSound);
+        stored.Load();
+        return stored;
     }
 
     /// <summary>A record is held by reference; assign it again to store what was changed in it.</summary>
@@ -102,5 +127,14 @@ public sealed class Stored<T>
     {
         get => value;
         set => Store.Save(key, this.value = value);
+    }
+
+    /// <summary>Reads the key into memory. A value that cannot be read is set aside and the default written.</summary>
+    public T Load()
+    {
+        value = Store.LoadDataByKey(key, isSound)!;
+        if (initial is not null)
+            Store.CheckDependency(key, _ => Value = initial());
+        return value;
     }
 }

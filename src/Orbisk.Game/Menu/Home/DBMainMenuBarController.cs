@@ -6,11 +6,11 @@ public static class DBKey
 }
 
 /// <summary>The menu bar's store.</summary>
-public sealed class DBMainMenuBarController : Node, ISingleton
+public sealed class DBMainMenuBarController : PlayerStore, ISingleton
 {
-    private readonly Stored<DBBarsItem> _mainMenuBarItems;
+    private Stored<DBBarsItem> _mainMenuBarItems = null!;
 
-    public DBMainMenuBarController()
+    protected override void CustomAwake()
     {
         var entries = MainMenuBarDataSO.Shipped.data;
         _mainMenuBarItems = new(
@@ -19,6 +19,7 @@ public sealed class DBMainMenuBarController : Node, ISingleton
             stored =>
                 stored.lstDBBarItem.Count >= entries.Count && stored.lstDBBarItem.TrueForAll(item => item is not null)
         );
+        Load();
     }
 
     public DBBarsItem DB_MAIN_MENU_ITEMS
@@ -26,6 +27,8 @@ public sealed class DBMainMenuBarController : Node, ISingleton
         get => _mainMenuBarItems.Value;
         set => _mainMenuBarItems.Value = value;
     }
+
+    private void Load() => _mainMenuBarItems.Load();
 }
 
 public sealed class DBBarsItem()

@@ -19,7 +19,7 @@ public static class DBKey
 }
 
 /// <summary>The energy wheel's store.</summary>
-public sealed class EnergyDBController : Node, ISingleton
+public sealed class EnergyDBController : PlayerStore, ISingleton
 {
     private readonly Stored<int> energy = new(DBKey.ENERGY, () => EnergyConfig.MAX_ENERGY, value => value >= 0);
     private readonly Stored<int> countSpint = new(DBKey.COUNT_SPINT, () => 0);
@@ -60,4 +60,14 @@ public sealed class EnergyDBController : Node, ISingleton
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    protected override void CustomAwake() => Load();
+
+    private void Load()
+    {
+        energy.Load();
+        timeReturnEnergy.Load();
+        timeOffline.Load();
+        countSpint.Load();
+    }
 }

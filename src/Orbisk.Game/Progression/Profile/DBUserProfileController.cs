@@ -8,7 +8,7 @@ public static class DBKey
 }
 
 /// <summary>The profile's store: the profile itself and the state of each avatar and frame.</summary>
-public sealed class DBUserProfileController : Node, ISingleton
+public sealed class DBUserProfileController : PlayerStore, ISingleton
 {
     private readonly Stored<UserInfoData> _userInfoData = new(DBKey.USER_INFO_DATA, () => new());
     private readonly Stored<DBItemAvatar> _itemAvatars = new(DBKey.ITEM_AVATARS, () => new());
@@ -34,12 +34,10 @@ public sealed class DBUserProfileController : Node, ISingleton
 
     protected override void CustomAwake() => Initializing();
 
-    /// <summary>
-    /// The keys are read, and their defaults written, as the fields are made; what is left is to catch up with
-    /// catalogues that have grown since.
-    /// </summary>
+    /// <summary>The defaults of absent keys are written as the fields are made; then the keys are read.</summary>
     private void Initializing()
     {
+        Load();
         var assets = DataUserProfileManager.Instance;
         if (assets.ItemAvatarDataSO.GetItemAvatarDataByID(USER_INFO_DATA.avatarID) is null)
             USER_INFO_DATA.SetAvatarID(0);
@@ -47,6 +45,13 @@ public sealed class DBUserProfileController : Node, ISingleton
             USER_INFO_DATA.SetFrameID(0);
         CheckDBAvatars();
         CheckDBFrames();
+    }
+
+    private void Load()
+    {
+        _userInfoData.Load();
+        _itemAvatars.Load();
+        _itemFrames.Load();
     }
 
     /// <summary>Adds an entry for each avatar that the stored list does not have yet, and stores the list.</summary>

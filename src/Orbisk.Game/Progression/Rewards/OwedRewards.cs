@@ -65,7 +65,7 @@ public static class OwedRewards
 
     private sealed class Ledger
     {
-        private readonly Stored<UserRewardData?> stored = new(
+        private readonly Stored<UserRewardData?> stored = Stored<UserRewardData?>.Loaded(
             DBKey.OWED_REWARDS,
             isSound: data => data!.rewards.TrueForAll(reward => reward is { rewardValue: >= 0 })
         );

@@ -10,7 +10,7 @@ public sealed class AnalyticsDatabase
     public bool IS_FIRST_OPEN
     {
         get => isFirstOpen;
-        set => Store.Save(Key.IS_FIRST_OPEN, isFirstOpen = value);
+        set => Save(Key.IS_FIRST_OPEN, isFirstOpen = value);
     }
 
     public void Init()
@@ -23,6 +23,9 @@ public sealed class AnalyticsDatabase
 
     /// <summary>Calls back when nothing is stored under the key.</summary>
     public void CheckExistKey(string key, Action onMissing) => Store.CheckDependency(key, _ => onMissing());
+
+    /// <summary>Integers and texts as they are, a flag as 1 or 0, anything else as its JSON.</summary>
+    public static void Save<T>(string key, T values) => Store.Save(key, values);
 
     public void Delete(string key) => Store.Delete(key);
 

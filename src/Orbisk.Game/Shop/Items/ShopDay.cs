@@ -4,7 +4,9 @@ namespace Orbisk;
 public static class ShopDay
 {
     /// <summary>The local date, as a day number, for which the stored count of free coins holds.</summary>
-    private static readonly RunLocal<Stored<int>> RationDay = new(() => new(DBKey.FREE_COIN_DAY, () => Today));
+    private static readonly RunLocal<Stored<int>> RationDay = new(() =>
+        Stored<int>.Loaded(DBKey.FREE_COIN_DAY, () => Today)
+    );
 
     private static int Today => DateOnly.FromDateTime(Time.LocalNow.DateTime).DayNumber;
 
