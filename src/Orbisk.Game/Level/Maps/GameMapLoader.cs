@@ -75,30 +75,40 @@ public sealed partial class GameMapLoader : Spatial, ISingleton
     public void PlaceEventItems(int amount) =>
         Place(Enumerable.Repeat(new ItemData { name = "event", score = 1 }, amount), OtherItemParent, otherItems);
 
-    /// <summary>Places one item; null when the catalogue does not know its name.</summary>
-    public GameMapItemCache? CreateModel(ItemData record, Spatial parent)
+    /// <summary>
+    /// Makes one item, named as the level file writes it, for its caller to put under a parent; null when the
+    /// catalogue does not know its name.
+    /// </summary>
+    public GameMapItemCache? CreateModel(
+        string instanceId,
+        string itemName,
+        int score,
+        Vector3Data position,
+        Vector3Data rotation,
+        Vector3Data scale
+    )
     {
-        string key = ConvertNameToPrefabKey(record.name);
+        string key = ConvertNameToPrefabKey(itemName);
         if (gameMapAsset.GetItemAsset(key) is not { } asset)
         {
             Log.Error($"Prefab not found for: {key}");
             return null;
         }
         var food = asset.Instantiate();
-        food.Name = record.name;
-        food.LocalPosition = record.position.ToVector3();
-        food.LocalRotation = record.rotation.ToRotation();
-        food.LocalScale = record.scale.ToVector3();
-        int score = record.score == 0 ? asset.score : record.score;
-        return new GameMapItemCache(record.instanceId, record.name, score, asset, parent.Add(food));
+        food.Name = itemName;
+        food.LocalPosition = position.ToVector3();
+        food.LocalRotation = rotation.ToRotation();
+        food.LocalScale = scale.ToVector3();
+        return new GameMapItemCache(instanceId, itemName, score == 0 ? asset.score : score, asset, food);
     }
 
     public void InitChests()
     {
         foreach (var record in MapData.chests)
         {
-            if (CreateModel(record, OtherItemParent) is not { } placed)
+            if (Create(record) is not { } placed)
                 continue;
+            OtherItemParent.Add(placed.food);
             Log.Info($"hiddens: {string.Join(", ", record.hiddens)}");
             var ids = record.hiddens.Where(id => id != "").ToHashSet();
             List<FoodHole> hidden =
@@ -125,12 +135,16 @@ public sealed partial class GameMapLoader : Spatial, ISingleton
 
     protected override void Start() => cheatGo.Active = Log.Enabled;
 
+    private GameMapItemCache? Create(ItemData record) =>
+        CreateModel(record.instanceId, record.name, record.score, record.position, record.rotation, record.scale);
+
     private void Place(IEnumerable<ItemData> records, Spatial parent, List<GameMapItemCache> list)
     {
         foreach (var record in records)
         {
-            if (CreateModel(record, parent) is not { } placed)
+            if (Create(record) is not { } placed)
                 continue;
+            parent.Add(placed.food);
             list.Add(placed);
             AllItems.Add(placed);
             (placed.food as StreakItem)?.IsInLevelList = true;
