@@ -16,6 +16,10 @@ public sealed class HoleRange : Node
     private FoodHole[] staticFoods = [];
     private Vector2[] staticFoodPos = [];
     private int staticCount;
+    private bool[] shouldEnable = [];
+    private bool[] shouldEnableRun = [];
+    private Vector2[] runFoodPos = [];
+    private float[] runFoodDistance = [];
 
     /// <summary>Until then, a second into the level, no item is stepped or woken.</summary>
     public bool IsInited { get; private set; }
@@ -28,6 +32,8 @@ public sealed class HoleRange : Node
         staticFoods = [.. foods.Where(food => food.IsActiveInTree && !food.IsPhysicRunning)];
         staticFoodPos = Array.ConvertAll(staticFoods, OnTheGround);
         staticCount = staticFoods.Length;
+        (shouldEnable, shouldEnableRun) = (new bool[staticCount], new bool[staticCount]);
+        (runFoodPos, runFoodDistance) = (new Vector2[runFoods.Length], new float[runFoods.Length]);
         Stacks.Link(foods);
         IsInited = true;
     }
@@ -50,26 +56,41 @@ public sealed class HoleRange : Node
     private void HoleCheck()
     {
         var hole = HoleController.Instance;
-        var (center, reach) = (OnTheGround(hole), hole.LocalScale.Y * HoleReach);
+        var job = new DistanceJob(OnTheGround(hole), hole.LocalScale.Y, staticFoodPos, shouldEnable);
+        for (int i = 0; i < staticCount; i++)
+            job.Execute(i);
         for (int i = staticCount - 1; i >= 0; i--)
-            if (Vector2.DistanceSquared(center, staticFoodPos[i]) <= reach * reach)
+            if (shouldEnable[i])
                 TakeStatic(i)?.EnableCollider(true);
     }
 
     private void RunFoodCheck()
     {
+        int runCount = 0;
         foreach (var runner in runFoods)
+            if (runner.IsActiveInTree && !runner.IsEarned)
+                (runFoodPos[runCount], runFoodDistance[runCount++]) = (
+                    OnTheGround(runner),
+                    runner.LocalScale.Y * RunnerReach
+                );
+        if (runCount == 0 || staticCount == 0)
+            return;
+        var job = new RunFoodDistanceJob(
+            runFoodPos,
+            runFoodDistance,
+            staticFoodPos,
+            runCount,
+            staticCount,
+            shouldEnableRun
+        );
+        for (int i = 0; i < job.staticCount; i++)
+            job.Execute(i);
+        for (int i = staticCount - 1; i >= 0; i--)
         {
-            if (!runner.IsActiveInTree || runner.IsEarned)
+            if (!shouldEnableRun[i] || TakeStatic(i) is not { } food)
                 continue;
-            var (center, reach) = (OnTheGround(runner), runner.LocalScale.Y * RunnerReach);
-            for (int i = staticCount - 1; i >= 0; i--)
-            {
-                if (Vector2.DistanceSquared(center, staticFoodPos[i]) >= reach * reach || TakeStatic(i) is not { } food)
-                    continue;
-                food.TogglePhysic(true);
-                food.EnableCollider(true);
-            }
+            food.TogglePhysic(true);
+            food.EnableCollider(true);
         }
     }
 
@@ -80,5 +101,38 @@ public sealed class HoleRange : Node
         staticCount--;
         (staticFoods[index], staticFoodPos[index]) = (staticFoods[staticCount], staticFoodPos[staticCount]);
         return food.IsPhysicRunning || food.IsEarned ? null : food;
+    }
+
+    /// <summary>One item's test: whether the hole is near enough for the item to need its collider.</summary>
+    private readonly record struct DistanceJob(
+        Vector2 holePos,
+        float holeRadius,
+        Vector2[] foodPos,
+        bool[] shouldEnable
+    )
+    {
+        public void Execute(int index) =>
+            shouldEnable[index] =
+                Vector2.DistanceSquared(holePos, foodPos[index]) <= holeRadius * HoleReach * (holeRadius * HoleReach);
+    }
+
+    /// <summary>One resting item's test: whether a runner is near enough to shove it.</summary>
+    private readonly record struct RunFoodDistanceJob(
+        Vector2[] runFoodPos,
+        float[] runFoodDistance,
+        Vector2[] staticFoodPos,
+        int runCount,
+        int staticCount,
+        bool[] shouldEnableStatic
+    )
+    {
+        public void Execute(int staticIndex)
+        {
+            shouldEnableStatic[staticIndex] = false;
+            for (int j = 0; j < runCount && !shouldEnableStatic[staticIndex]; j++)
+                shouldEnableStatic[staticIndex] =
+                    Vector2.DistanceSquared(runFoodPos[j], staticFoodPos[staticIndex])
+                    < runFoodDistance[j] * runFoodDistance[j];
+        }
     }
 }
