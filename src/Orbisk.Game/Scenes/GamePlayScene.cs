@@ -37,15 +37,15 @@ public sealed class GameplayInstaller : Installer
 {
     protected override void InstallBindings()
     {
+        Scene!.Container.Bind<IGameObjectFactory>(new GameObjectFactory(Scene));
         Bind<GameplayController>();
-        Bind<LevelController>();
         Bind<HoleController>();
         Bind<CameraController>();
+        Bind<LevelController>();
         Bind<UIController>();
         Bind<CanvasLevelInfo>();
-        Bind<CanvasFloatText>();
         Bind<FoodDataHolder>();
         Bind<PelquinPooling>();
-        Scene!.Container.Bind<IGameObjectFactory>(new GameObjectFactory(Scene));
+        Bind<CanvasFloatText>();
     }
 }
