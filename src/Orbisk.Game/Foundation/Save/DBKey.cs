@@ -20,6 +20,9 @@ public static class DBKey
     public const string COUNT_RW_COIN_SHOP = nameof(COUNT_RW_COIN_SHOP);
     public const string SPIN_DATA = nameof(SPIN_DATA);
     public const string HAVE_BOUGHT_IAP = nameof(HAVE_BOUGHT_IAP);
+    public const string BATTLE_PASS_DATA = "EVENT_BATTLE_PASS_DATA";
+    public const string DAILY_REWARD_DATA = "EVENT_DAILY_REWARD_DATA";
+    public const string JUNGLE_CHASING_DATA = "EVENT_JUNGLE_CHASING_DATA";
     public const string OW_PRODEGE_DATA = nameof(OW_PRODEGE_DATA);
     public const string OW_USER_INFO = nameof(OW_USER_INFO);
     public const string OW_VC_DATA = nameof(OW_VC_DATA);
@@ -28,9 +31,6 @@ public static class DBKey
     public const string BALLOON_FESTIVAL_IN_DB = nameof(BALLOON_FESTIVAL_IN_DB);
     public const string PENDING_REWARDS_DATA = nameof(PENDING_REWARDS_DATA);
     public const string INTER_COUNT = nameof(INTER_COUNT);
-    public const string BATTLE_PASS_DATA = "EVENT_BATTLE_PASS_DATA";
-    public const string DAILY_REWARD_DATA = "EVENT_DAILY_REWARD_DATA";
-    public const string JUNGLE_CHASING_DATA = "EVENT_JUNGLE_CHASING_DATA";
     public const string FREE_COIN_DAY = nameof(FREE_COIN_DAY);
     public const string OWED_REWARDS = nameof(OWED_REWARDS);
 }
