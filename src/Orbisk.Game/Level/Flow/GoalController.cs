@@ -129,7 +129,7 @@ public sealed class GoalController : Node, ISingleton
     {
         DicGoals[GoldKey] += score;
         FlyToGoal(GoldKey, SoundName.CollectGoalCoin);
-        if (++DicItems[GoldKey] >= Map.targetItems.Count + Map.nonTargetItems.Count)
+        if (++DicItems[GoldKey] >= Map.AllItems().Count)
             gameplay.OnWinGame();
     }
 
