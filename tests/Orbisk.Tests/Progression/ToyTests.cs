@@ -27,6 +27,15 @@ public class ToyTests
     }
 
     [Fact]
+    public void The_coin_chest_opened_without_a_record_shows_nothing_won_and_closes()
+    {
+        using var game = TestGame.InToyRoom(pieces: 0);
+        Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.CollectCollectionMenu);
+        game.TapWhenReady("PopupCollectCollectionMenu/continue").Advance(1);
+        Assert.False(game.IsShowing(nameof(Gameplay.UI.PopupCollectCollectionMenu)));
+    }
+
+    [Fact]
     public void With_every_toy_built_a_win_goes_straight_to_its_popup()
     {
         using var game = TestGame.AfterFindingToyPieces(owned: int.MaxValue).Advance(2.1);

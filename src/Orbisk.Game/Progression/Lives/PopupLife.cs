@@ -66,7 +66,6 @@ public sealed partial class PopupLife : PopupBase
             image.KillTweens();
         return Sequence()
             .Append(content.SlideOut(Edge.Bottom, 0.4f, Ease.InBack))
-            .Join(imgFade.FadeTo(0, 0.4f, Ease.InQuad))
             .OnComplete(HeaderBar.Instance.ShowHeader);
     }
 
@@ -132,35 +131,32 @@ public sealed partial class PopupLife : PopupBase
             return;
         }
         SetButtonsActive(false);
-        if (Missing > 0)
+        if (Missing <= 0)
         {
-            DBController.Instance.COIN -= HeartConfig.COIN_VALUE_REFILL;
-            EventDispatcher.Push(EventId.UpdateCoin);
-            var (bought, flights) = (OweLives(Missing), new List<Step>());
-            while (OwedRewards.SettleOne(bought))
-            {
-                flights.Add(AnimationFillHeart(Lives.GetLife()));
-                Lives.AddLife(1);
-                await Delay(200);
-            }
-            await Step.WhenAll(flights);
-            EventDispatcher.Push(EventId.LifeChanged);
-            TrackingController.Instance.TrackingResource(
-                FlowType.Sink,
-                "Coin",
-                HeartConfig.COIN_VALUE_REFILL,
-                "life",
-                "buy_life"
-            );
-            TrackingController.Instance.TrackingResource(
-                FlowType.Source,
-                "LIFE",
-                HeartConfig.MAX_LIFE,
-                "life",
-                "buy_life"
-            );
+            ClosePopup();
+            return;
         }
+        DBController.Instance.COIN -= HeartConfig.COIN_VALUE_REFILL;
+        EventDispatcher.Push(EventId.UpdateCoin);
+        var (bought, flights) = (OweLives(Missing), new List<Step>());
+        while (OwedRewards.SettleOne(bought))
+        {
+            flights.Add(AnimationFillHeart(Lives.GetLife()));
+            Lives.AddLife(1);
+            await Delay(200);
+        }
+        await Step.WhenAll(flights);
+        EventDispatcher.Push(EventId.LifeChanged);
         ClosePopup();
+        SetButtonsActive(true);
+        TrackingController.Instance.TrackingResource(
+            FlowType.Sink,
+            "Coin",
+            HeartConfig.COIN_VALUE_REFILL,
+            "life",
+            "buy_life"
+        );
+        TrackingController.Instance.TrackingResource(FlowType.Source, "LIFE", HeartConfig.MAX_LIFE, "life", "buy_life");
     }
 
     private void OnClickBtnRefillWithAdd()
@@ -177,13 +173,15 @@ public sealed partial class PopupLife : PopupBase
 
     private async Step ReffillLiveWithAd()
     {
-        if (Missing > 0)
+        if (Missing == 0)
         {
-            var earned = OweLives(1);
-            await AnimationFillHeart(Lives.GetLife());
-            if (OwedRewards.Settle(earned))
-                Lives.AddLife(1);
+            ClosePopup();
+            return;
         }
+        var earned = OweLives(1);
+        await AnimationFillHeart(Lives.GetLife());
+        if (OwedRewards.Settle(earned))
+            Lives.AddLife(1);
         if (Missing == 0)
             ClosePopup();
         SetButtonsActive(true);
@@ -206,6 +204,7 @@ public sealed partial class PopupLife : PopupBase
             return;
         }
         var target = listImageHeart[index];
+        target.Sprite = spriteHeartEmpty;
         var flyHeart = CreateFlyHeart(spriteHeartFilled, target.Size);
         flyHeart.Position = GetLocalPositionInCanvas(btnRefillWithAdd.CanvasPosition);
         var path = CreateBezierPath(flyHeart.CanvasPosition, target.CanvasPosition);

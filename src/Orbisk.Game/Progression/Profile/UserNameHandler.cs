@@ -5,6 +5,8 @@ public sealed class UserNameHandler : Widget
 {
     private readonly TextInput ipfName;
     private readonly Button gobjButtonChangeName;
+    private UserProfileManager userProfileManager = null!;
+    private DBUserProfileController _db = null!;
 
     public UserNameHandler()
     {
@@ -21,6 +23,9 @@ public sealed class UserNameHandler : Widget
     public Label TxtName { get; }
 
     public static bool IsNameValid(string name) => name.Length > 0;
+
+    /// <summary>Takes the profile's manager and store, which the name is written through.</summary>
+    public void Init() => (userProfileManager, _db) = (UserProfileManager.Instance, DBUserProfileController.Instance);
 
     protected override void OnEnable() => ToggleButton(false);
 
@@ -50,8 +55,8 @@ public sealed class UserNameHandler : Widget
         string text = typed.Trim(' ');
         if (IsNameValid(text))
         {
-            DBUserProfileController.Instance.USER_INFO_DATA.SetUserName(text);
-            UserProfileManager.Instance.UpdateUserUI();
+            _db.USER_INFO_DATA.SetUserName(text);
+            userProfileManager.UpdateUserUI();
         }
         ToggleButton(false);
     }

@@ -29,7 +29,11 @@ public sealed class UserProfileManager : Node, ISingleton
     protected override void Start() => Init();
 
     /// <summary>Draws the profile once and opens the avatar tab.</summary>
-    private void Init() => UserProfileUI.Init();
+    private void Init()
+    {
+        UserProfileUI.UserNameHandler.Init();
+        UserProfileUI.Init();
+    }
 
     protected override void OnEnable() =>
         EventDispatcher.ListenWhileActive(this, EventId.UserProfileLevelUp, ShowPopupLevelUp);

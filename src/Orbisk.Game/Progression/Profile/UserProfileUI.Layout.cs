@@ -34,6 +34,7 @@ public sealed partial class UserProfileUI
     }
 
     public Panel FrameProfilePlayer { get; }
+    public UserNameHandler UserNameHandler => userNameHandler;
 }
 
 /// <summary>One of the profile's counters.</summary>

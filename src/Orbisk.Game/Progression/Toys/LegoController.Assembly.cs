@@ -10,10 +10,15 @@ public sealed partial class LegoController
     {
         ResetRotateHoder();
         var collection = LoadLegoCollection();
-        if (
-            collection.Find(FindMinID(collection)) is not { } stored
-            || legoCollectionData.Find(stored.idLego) is not { } asset
-        )
+        int id = FindMinID(collection);
+        if (id < 0)
+            return false;
+        if (collection.Find(id) is not { } stored)
+        {
+            Log.Error("No Lego data found in DBLegoCollection.");
+            return false;
+        }
+        if (legoCollectionData.Find(id) is not { } asset)
             return false;
         ZoomTo(asset);
         await Delay(300);

@@ -44,11 +44,9 @@ public sealed partial class LegoController : Stage, ISingleton
             return;
         Change(collection =>
         {
-            foreach (
-                var piece in collection.Find(legoData.idLegoData)?.legoPieces.Skip(uncollectedIndex).Take(numLegoPieces)
-                    ?? []
-            )
-                piece.isCollected = true;
+            var stored = collection.Find(legoData.idLegoData);
+            foreach (var won in legoData.LegoPieces.Skip(uncollectedIndex).Take(numLegoPieces))
+                stored?.legoPieces.Find(piece => piece.idLegoPiece == won.IdLegoPiece)?.isCollected = true;
         });
     }
 

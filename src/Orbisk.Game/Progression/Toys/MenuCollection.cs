@@ -18,7 +18,7 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
 
     public void ShowFirstIncompleteLego()
     {
-        CreateCells();
+        Init();
         Log.Info("<color=yellow>ShowFirstIncompleteLego</color>");
         var collection = LoadLegoCollection();
         if (
@@ -32,6 +32,7 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
 
     public void OnChooseLego(int idLego)
     {
+        Init();
         if (LoadLegoCollection().Find(idLego) is not { } legoDB || FindLegoDataById(idLego) is not { } legoSO)
             return;
         selectedUiLegoMenu?.SetImageFlare(false);
@@ -58,8 +59,8 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
     public void SetLegoNameText(DBLego legoDB, LegoDataSO legoSO) =>
         textNameLego.Text = legoDB.IsDiscovered ? legoSO.legoName : "???";
 
-    /// <summary>The cells are made when the tab is first opened, and show the state of this visit home.</summary>
-    private void CreateCells()
+    /// <summary>Makes the cells once; they show the state of this visit home. Without a stored set, a later call tries again.</summary>
+    public void Init()
     {
         if (uiLegoMenus.Count > 0)
             return;
@@ -102,6 +103,7 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
         );
         popup.SetUpBeforShow(new SheetChestData { lstRewards = rewards, chestType = ChestType.ChestReward });
         CollectRewardLego(legoDB);
+        holderProgressFill.Active = false;
         popup.ShowPopup();
         MainMenuBarController.Instance.UpdateLegoReddot();
     }
@@ -111,6 +113,8 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
         SetLegoRewardCollected(legoDB.idLego);
         LegoController.Instance.SyncLegoDataWithDB(LoadLegoCollection());
         Gameplay.UI.PopupController.Instance.UpdateAllCoinPopups();
-        holderProgressFill.Active = false;
+        SetShowChest(legoDB);
     }
+
+    protected override void CustomAwake() => Init();
 }

@@ -10,12 +10,15 @@ public sealed class CollectCollectionMenuData
 }
 
 /// <summary>A chest that opens on an amount of coins.</summary>
-public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenuData>
+public sealed class PopupCollectCollectionMenu : PopupBase
 {
     private readonly Button btnTapToContinue;
     private readonly SpriteAnimationPlayer spriteAnimationPlayer;
     private readonly Widget hoderCoin;
     private readonly Label txtCoinValue;
+
+    /// <summary>The record of this showing; without one the popup shows 0 coins and runs nothing.</summary>
+    private CollectCollectionMenuData? collectCollectionMenuData;
 
     public PopupCollectCollectionMenu()
     {
@@ -40,9 +43,15 @@ public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenu
         btnTapToContinue.Clicked += OnClickButtonTapToContinue;
     }
 
+    public override PopupBase SetUpBeforShow(object? data)
+    {
+        collectCollectionMenuData = data as CollectCollectionMenuData;
+        return this;
+    }
+
     public override void ShowPopup()
     {
-        txtCoinValue.Text = $"{Data.CoinValueReward}";
+        txtCoinValue.Text = $"{collectCollectionMenuData?.CoinValueReward ?? 0}";
         base.ShowPopup();
         OpenChest();
     }
@@ -62,9 +71,9 @@ public sealed class PopupCollectCollectionMenu : PopupBase<CollectCollectionMenu
     private void OnClickButtonTapToContinue()
     {
         Log.Info("Vào đâu");
-        Log.Info("collectCollectionMenuData null = False");
-        Log.Info($"ActionCollect null = {Data.ActionCollect is null}");
-        Data.ActionCollect?.Invoke();
+        Log.Info($"collectCollectionMenuData null = {collectCollectionMenuData is null}");
+        Log.Info($"ActionCollect null = {collectCollectionMenuData?.ActionCollect is null}");
+        collectCollectionMenuData?.ActionCollect?.Invoke();
         ClosePopup();
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     private async Step AnimateLegoPieceInCollection()
     {
         if (!await LegoController.Instance.AnimateLegoPieceAssembly(Data.NumLegoPiecesCollected, this))
-            LegoCollectionNotFull();
+            (btnTapToContinue.Active, txtTapToContinue.Scale) = (true, Vector2.One);
     }
 
     private Tween AnimatiomCompleteCollection()
@@ -108,8 +108,8 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     private void OnClickBtnTapToContinue()
     {
         SetButtonsActive(false);
-        OnClosed += () => OpenWinPopup(isLogoComplete: false);
         ClosePopup();
+        OpenWinPopup(isLogoComplete: false);
     }
 
     private async Step OnClickBtnContinue()
@@ -118,7 +118,6 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         if (onClickBtnContinue is not null)
             await onClickBtnContinue();
         OpenWinPopup(isLogoComplete: true);
-        content.FadeTo(0, 0.3f);
         await Delay(1000);
         ClosePopup();
     }

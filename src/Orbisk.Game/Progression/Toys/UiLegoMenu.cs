@@ -57,9 +57,5 @@ public sealed class UiLegoMenu : Button
             textName.Text = "???";
     }
 
-    private void OnClickBtnChooseLego()
-    {
-        AudioController.Play(SoundName.Click);
-        OnClickUiLegoMenu?.Invoke(IdLegoData);
-    }
+    private void OnClickBtnChooseLego() => OnClickUiLegoMenu?.Invoke(IdLegoData);
 }
