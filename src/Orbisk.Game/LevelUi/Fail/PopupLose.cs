@@ -27,7 +27,7 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
 
     private void OnClickButtonRetry()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         btnRetry.Enabled = btnESC.Enabled = false;
         AdsController.Instance.ShowInterEndgame(LevelStatus.Lose, _ => Retry());
     }
@@ -47,7 +47,7 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
 
     private void OnClickButtonESC()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         actionESC?.Invoke();
         ClosePopup();
     }
