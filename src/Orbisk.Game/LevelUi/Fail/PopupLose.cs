@@ -25,6 +25,9 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
 
     public override void RefreshCoinUI() => uiCoinTop.UpdateCoinText();
 
+    /// <summary>The boosters chosen here, as the level-end analytics want them.</summary>
+    public static string GetBoosterSelectedJson() => PopupStartLevel.GetBoosterSelectedJson();
+
     private void OnClickButtonRetry()
     {
         PopupController.Existing?.PlaySoundButton();
@@ -41,6 +44,7 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
             return;
         }
         PopupStartLevel.SpendSelectedBoosters();
+        GetBoosterSelectedJson();
         actionRetry?.Invoke();
         ClosePopup();
     }
