@@ -71,7 +71,7 @@ public sealed class PopupGetFreeCoin : PopupBase<GetFreeCoinData>
 
     private void OnClickBtnGetFreeCoin()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         btnGetFreeCoin.Enabled = false;
         AdsController.Instance.ShowReward(RewardAdsPos.RW_FREE_COIN, () => MoveCoin(), AllowAnother, AllowAnother);
     }
@@ -92,7 +92,7 @@ public sealed class PopupGetFreeCoin : PopupBase<GetFreeCoinData>
 
     private void OnClickBtnESC()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         ClosePopup();
     }
 }

@@ -25,9 +25,12 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
 
     public override void RefreshCoinUI() => uiCoinTop.UpdateCoinText();
 
+    /// <summary>The boosters chosen here, as the level-end analytics want them.</summary>
+    public static string GetBoosterSelectedJson() => PopupStartLevel.GetBoosterSelectedJson();
+
     private void OnClickButtonRetry()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         btnRetry.Enabled = btnESC.Enabled = false;
         AdsController.Instance.ShowInterEndgame(LevelStatus.Lose, _ => Retry());
     }
@@ -41,13 +44,14 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
             return;
         }
         PopupStartLevel.SpendSelectedBoosters();
+        GetBoosterSelectedJson();
         actionRetry?.Invoke();
         ClosePopup();
     }
 
     private void OnClickButtonESC()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         actionESC?.Invoke();
         ClosePopup();
     }

@@ -53,7 +53,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
 
     private async Step OnClickBtnRevive()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         SetButtonsActive(false);
         int price = Data.CoinValueRevive;
         if (Save.COIN < price)
@@ -76,7 +76,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
 
     private void OnClickBtnReviveWithADS()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         SetButtonsActive(false);
         if (!isFreeReviveAvailable)
         {
@@ -110,7 +110,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
 
     private async Step OnClickBtnESC()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         SetButtonsActive(false);
         bool hasWarning = IsHaveStrack() | stakes.ShowJungleChasingEvent();
         stakes.Arrange();

@@ -17,7 +17,6 @@ public sealed partial class PopupStartLevel : PopupBase
     {
         foreach (var type in IngameData.BOOSTER_SELECTED)
             DBController.Instance.BOOSTER_INVENTORY.UseBooster(type, ItemType.booster, "popup_start");
-        GetBoosterSelectedJson();
     }
 
     public override void SetupBerforeShow()
@@ -82,6 +81,7 @@ public sealed partial class PopupStartLevel : PopupBase
         }
         AudioController.Play(SoundName.Click);
         SpendSelectedBoosters();
+        GetBoosterSelectedJson();
         Inject<SceneController>().ChangeScene(SceneType.GamePlay);
     }
 

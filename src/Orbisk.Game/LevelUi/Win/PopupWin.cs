@@ -25,14 +25,14 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
 
     private void OnClickBtnContinue()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         SetButtonsActive(false);
         AdsController.Instance.ShowInterEndgame(LevelStatus.Win, _ => ContinueGame());
     }
 
     private void OnClickBtnWatchAds()
     {
-        AudioController.Play(SoundName.Click);
+        PopupController.Existing?.PlaySoundButton();
         SetButtonsActive(false);
         AdsController.Instance.ShowReward(
             RewardAdsPos.RW_WIN,

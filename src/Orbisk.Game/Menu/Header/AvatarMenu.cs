@@ -78,27 +78,40 @@ public sealed class AvatarMenu : Widget
     /// <summary>Fills the bar once for every level passed, then runs on to the stored points.</summary>
     private void AnimateExpBarUI(object? data)
     {
-        var (level, from) = (currentLevelUI, currentExpUI);
-        if (Profile.ShownLevel < level)
+        var (level, from, target) = (currentLevelUI, currentExpUI, Profile.ShownLevel);
+        if (target < level)
             return;
         tfmSliderLevelExp.KillTweens();
         var sequence = tfmSliderLevelExp.Sequence();
-        for (; level < Profile.ShownLevel; level++, from = 0)
-            sequence.Append(TweenExpValue(level, from, UserInfoData.ExpToLeave(level), 1));
-        sequence.Append(TweenExpValue(level, from, Profile.expUserProfile, 0.5f));
+        for (; level < target; level++, from = 0)
+        {
+            (long full, int next) = (UserInfoData.ExpToLeave(level), level + 1);
+            sequence.Append(TweenExpValue(from, full, full, 1)).AppendCallback(() => Show(next, 0));
+        }
+        long exp = Profile.expUserProfile;
+        sequence
+            .Append(TweenExpValue(from, exp, UserInfoData.ExpToLeave(target), 0.5f))
+            .AppendCallback(() => Show(target, exp));
     }
 
-    private Tween TweenExpValue(int level, long startValue, long endValue, float duration) =>
+    /// <param name="totoalValue">The points that fill the bar.</param>
+    private Tween TweenExpValue(long startValue, long endValue, long totoalValue, float duration) =>
         this.Animate(
             duration,
-            t => Show(level, startValue + (long)Math.Round((endValue - startValue) * t)),
+            t => ShowExp(startValue + (long)Math.Round((endValue - startValue) * t), totoalValue),
             Ease.Linear
         );
 
     private void Show(int level, long exp)
     {
-        (currentLevelUI, currentExpUI) = (level, exp);
-        (txtLevelProfile.Text, tfmSliderLevelExp.Label.Text) = ($"{level}", $"{exp}");
-        tfmSliderLevelExp.Fill.FillAmount = (float)exp / UserInfoData.ExpToLeave(level);
+        (currentLevelUI, txtLevelProfile.Text) = (level, $"{level}");
+        ShowExp(exp, UserInfoData.ExpToLeave(level));
+    }
+
+    /// <summary>A new gain starts from the points shown, even in the middle of a fill.</summary>
+    private void ShowExp(long exp, long totoalValue)
+    {
+        (currentExpUI, tfmSliderLevelExp.Label.Text) = (exp, $"{exp}");
+        tfmSliderLevelExp.Fill.FillAmount = (float)exp / totoalValue;
     }
 }

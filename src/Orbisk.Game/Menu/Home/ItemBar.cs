@@ -12,7 +12,6 @@ public sealed class ItemBar : Button
     private readonly Image gobjRedDot;
     private readonly Image gobjLock;
 
-    private readonly bool isNew;
     private readonly Action<ItemBar> actionOnClick;
 
     public ItemBar(
@@ -25,7 +24,7 @@ public sealed class ItemBar : Button
         : base(entry.sprName.ToLowerInvariant(), size.normal.X, size.normal.Y)
     {
         (this.entry, normalSize, selectedSize, this.actionOnClick) = (entry, size.normal, size.selected, actionOnClick);
-        (Index, IsLock, LevelUnlock, isNew) = (stored.index, isLock, stored.levelUnlock, stored.isNew);
+        (Index, IsLock, IsNew, LevelUnlock) = (stored.index, isLock, stored.isNew, stored.levelUnlock);
         // The slab reaches below the screen, so that only its top corners show.
         imgItem = Add(Theme.Slab(Hue.Gold, selectedSize.X, selectedSize.Y + 100)).At(0, -10).Faded(0);
         imgIcon = Add(new Image(entry.spriteSelected) { Size = Look.selectedIconSize });
@@ -39,13 +38,14 @@ public sealed class ItemBar : Button
 
     public int Index { get; }
     public bool IsLock { get; }
+    public bool IsNew { get; }
     public int LevelUnlock { get; }
 
     private static MainMenuBarDataSO Look => MainMenuBarDataSO.Shipped;
 
     public void UpdateUI()
     {
-        ShowReddot(isNew);
+        ShowReddot(IsNew);
         SetLockState(IsLock);
     }
 

@@ -81,6 +81,7 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
         tabController.OnGoToTab(itemBar.Index);
         currentItembar?.UnSelect(mainMenuBarDataSO.timeAnimation);
         (currentItembar = itemBar).Select(mainMenuBarDataSO.timeAnimation);
-        StoredItems[itemBar.Index].SetNew(false);
+        if (itemBar.IsNew)
+            StoredItems[itemBar.Index].SetNew(false);
     }
 }
