@@ -115,12 +115,12 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             return Step.Done;
         Log.Info($"battle pass state: {data.state}");
         if (data.state == Waiting)
-            Open(new BattlePassBreakPopupUI(this));
+            Open(new BattlePassBreakPopupUI(this)).Show(remainSeconds);
         else
         {
-            mainPopup = Open(new BattlePassMainPopupUI(this, data));
+            (mainPopup = Open(new BattlePassMainPopupUI(this, data))).Show(remainSeconds);
             if (!IsInEventTime())
-                Open(new BattlePassEndPopupUI());
+                Open(new BattlePassEndPopupUI()).Show(callback: () => { });
         }
         return Step.Done;
     }
@@ -128,7 +128,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     public void OnClickInfo()
     {
         AudioController.Play(SoundName.Click);
-        Open(new BattlePassInfoPopupUI());
+        Open(new BattlePassInfoPopupUI()).Show();
     }
 
     public void OnClickUnlockPremium()
@@ -136,7 +136,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         AudioController.Play(SoundName.Click);
         long seconds = Data!.seasonEndUTC - RealTimeHelper.ToUnixTime(Time.UtcNow);
         if (seconds > 0)
-            Open(new BattlePassBuyProPopupUI(this, seconds));
+            Open(new BattlePassBuyProPopupUI(this)).Show(seconds);
     }
 
     /// <summary>For developers.</summary>

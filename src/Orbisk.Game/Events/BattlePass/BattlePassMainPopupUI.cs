@@ -9,7 +9,17 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
     /// <summary>A season that introduces itself starts at its grand prize.</summary>
     private readonly bool startsAtBottom;
 
+    /// <summary>The end of the season on the event clock.</summary>
+    private long endsAt;
+
     private int GrandPrizeIndex => tierUIs.Count + 1;
+
+    /// <param name="remain">Seconds left of the season; below 0 once it is over.</param>
+    public void Show(long remain)
+    {
+        endsAt = controller.GetCurrentTime() + remain;
+        Show();
+    }
 
     /// <summary>Names the claim's source on its rewards, and grants them from the cell.</summary>
     /// <param name="index">A tier's number; the tier count for the grand prize, whose tag has no number.</param>

@@ -59,14 +59,14 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (data.state is InProgress or Completed or Failed)
             await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays);
         if (data.state == Waiting)
-            Open(new JungleChasingBreakPopupUI(this));
+            Open(new JungleChasingBreakPopupUI(this)).Show();
         else if (data.state == Ready)
-            Open(new JungleChasingStartPopupUI(this, data));
+            Open(new JungleChasingStartPopupUI(this, data)).Show();
         else if (data.state == Completed)
-            Open(new JungleChasingCompletedPopupUI(this, data));
+            Open(new JungleChasingCompletedPopupUI(this, data)).Show();
         else if (data.state is Failed or Ended)
         {
-            Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended));
+            Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended)).Show();
             SetBreckData();
         }
     }
@@ -102,7 +102,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         popupUI?.Hide();
     }
 
-    public void OnClickInfo() => Open(new JungleChasingInfoPopupUI());
+    public void OnClickInfo() => Open(new JungleChasingInfoPopupUI()).Show();
 
     /// <summary>Nothing calls this: the progress strip shows itself as it is enabled.</summary>
     public void ShowProgress() =>
