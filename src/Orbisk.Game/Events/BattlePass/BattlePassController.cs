@@ -92,11 +92,11 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         SaveData(Data!);
     }
 
-    public void ClaimLastReward(Vector2 from)
+    /// <summary>Marks the grand prize claimed. The ladder grants it, just before.</summary>
+    public void ClaimLastReward()
     {
-        if (Data is not { CanClaimLast: true } data || mainPopup is not { IsAlive: true } popup)
+        if (Data is not { } data)
             return;
-        popup.ClaimReward(from, data.lastRewards, data.tiers.Count, isPremium: true);
         data.isClaimLast = true;
         SaveData(data);
     }

@@ -30,6 +30,13 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         controller.Grant(reward.rewards, ItemType.battle_pass, itemId, from);
     }
 
+    private void ClaimLastReward()
+    {
+        lastRewardItem.OnClicked = null;
+        ClaimReward(lastRewardItem.CanvasPosition, data.lastRewards, data.tiers.Count, isPremium: true);
+        controller.ClaimLastReward();
+    }
+
     protected override void Start()
     {
         EventDispatcher.ListenWhileActive(this, EventId.ChangeBattlePass, _ => FreshUI());
@@ -47,9 +54,7 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         currentTierText.Text = $"{data.Goal.tierIndex}";
         premiumMark.Active = data.isPremiumPass;
         lastRewardItem.ShowUI(data.isClaimLast, !data.isClaimLast && !data.CanClaimLast, data.CanClaimLast);
-        lastRewardItem.OnClicked = data.CanClaimLast
-            ? () => controller.ClaimLastReward(lastRewardItem.CanvasPosition)
-            : null;
+        lastRewardItem.OnClicked = data.CanClaimLast ? ClaimLastReward : null;
         lockLineGo.Y = -(data.currentTier - 1) * BattlePassTierUI.Height;
 
         // The pause keeps the list still under a player who claims one reward after another.
