@@ -105,7 +105,7 @@ public sealed class BattlePassTierUI : Widget
     {
         bool isReached = tier.tierIndex < currentTier;
         currentGo.Active = tier.tierIndex == currentTier;
-        lockedGo.Active = !isReached;
+        lockedGo.Active = tier.tierIndex > currentTier;
         rail.Tint = isReached ? Hue.Green.Top : Palette.Track;
         mark.Sprite = Shapes.Slab(
             isReached ? Hue.Green
