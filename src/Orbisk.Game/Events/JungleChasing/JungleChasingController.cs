@@ -1,4 +1,5 @@
 using Orbisk.UserProfile;
+using Orbisk.Vask.NetworkTime;
 using static Orbisk.GamePlay.Event.JungleChasingState;
 
 namespace Orbisk.GamePlay.Event;
@@ -148,7 +149,13 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
 
     private void LoadRemainTime()
     {
-        if (Data is not { state: InProgress or Waiting } data || remainSeconds > 0)
+        if (Data is not { } record)
+            return;
+        var now = RealTimeHelper.FromUnixTime(GetCurrentTime());
+        Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)} Now at: {now}");
+        if (record.state == Waiting)
+            Log.Info($"remainSeconds: {remainSeconds}");
+        if (record is not { state: InProgress or Waiting } data || remainSeconds > 0)
             return;
         data.state = data.state == InProgress ? Ended : Ready;
         SaveData(data);
