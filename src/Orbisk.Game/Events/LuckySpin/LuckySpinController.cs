@@ -188,11 +188,15 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         foreach (int id in Spins.SpinRewardsUncollected)
             if (dataSpinAccumulator.spinAccumulators.Find(milestone => milestone.id == id) is { } milestone)
             {
+                if (milestone.userRewardData.rewards.Count == 0)
+                    Log.Error($"No rewards found in SpinAccumulator with ID {id}.");
                 rewards.AddRange(milestone.userRewardData.rewards);
                 Spins.SpinRewardsCollected.Add(id);
             }
             else
                 Log.Error($"SpinAccumulator with ID {id} not found.");
+        if (Spins.SpinRewardsUncollected.Count > 0 && rewards.Count == 0)
+            Log.Warning("No rewards to display in popup.");
         Spins.SpinRewardsUncollected.Clear();
         DBController.Instance.SPIN_DATA = Spins;
         return OwedRewards.Owe(rewards.SummedByType().Tagged(ItemType.spin, "chest"));
