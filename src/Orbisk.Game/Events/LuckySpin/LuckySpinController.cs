@@ -77,7 +77,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             Spins.UseAutoSpin();
         else
             UpdateSpinRewardProgress();
-        int index = dataRewardSpin.GetTargetSegment(dataRewardSpin.GetRandomPoint());
+        int index = GetTargetSegment();
         var prize = OwedRewards.Owe(
             new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
         );
@@ -99,6 +99,16 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     }
 
     public long GetCurrentTime() => clock.Now;
+
+    /// <summary>A draw from 0 up to, but not including, the sum of the weights.</summary>
+    public int GetRandomPoint() => Rng.Range(0, dataRewardSpin.listDataSpin.Sum(segment => segment.percent));
+
+    /// <summary>The segment that the draw falls on; a segment of weight 0 never wins.</summary>
+    public int GetTargetSegment()
+    {
+        int point = GetRandomPoint();
+        return Math.Max(0, dataRewardSpin.listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
+    }
 
     protected override void Start() => StartTime();
 
