@@ -59,7 +59,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         IsAutoShowPopup = false;
         if (data.state is InProgress or Completed or Failed)
             await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays);
-        if (data.state == Waiting)
+        if (data.state == InProgress)
+            SaveData(data);
+        else if (data.state == Waiting)
             Open(new JungleChasingBreakPopupUI(this)).Show();
         else if (data.state == Ready)
             Open(new JungleChasingStartPopupUI(this, data)).Show();
