@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Orbisk;
 
 /// <summary>Opens the player's mail program with a support request to the address in <c>Links:Support</c>.</summary>
@@ -24,5 +26,6 @@ public static class SupportEmail
         );
     }
 
-    public static string Escape(string s) => Uri.EscapeDataString(s);
+    /// <summary>Form escaping, with each space as "%20" rather than "+", which a mail program would keep.</summary>
+    public static string Escape(string s) => WebUtility.UrlEncode(s).Replace("+", "%20");
 }
