@@ -19,10 +19,13 @@ public abstract class EventHomeButton : HomeButton
 
     protected abstract void FreshUI();
 
+    /// <summary>The event saved its record.</summary>
+    public virtual void UpdateUI(object? payload) => FreshUI();
+
     protected override void OnEnable()
     {
         FreshUI();
-        EventDispatcher.ListenWhileActive(this, changed, _ => FreshUI());
+        EventDispatcher.ListenWhileActive(this, changed, UpdateUI);
     }
 
     protected override void Update()

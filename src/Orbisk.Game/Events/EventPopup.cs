@@ -1,8 +1,8 @@
 namespace Orbisk.GamePlay.Event;
 
 /// <summary>
-/// A screen of a live event. It shows itself as it joins the scene (see <see cref="LiveEventController.Open"/>) and is
-/// destroyed once it has hidden.
+/// A screen of a live event. It joins the scene through <see cref="LiveEventController.Open"/>, its opener shows it,
+/// and it is destroyed once it has hidden.
 /// </summary>
 public abstract class EventPopup : Widget
 {
@@ -45,7 +45,8 @@ public abstract class EventPopup : Widget
         Hide();
     }
 
-    protected sealed override void CustomAwake()
+    /// <summary>Brings the popup in. Its opener calls it once the popup is in the scene.</summary>
+    public void Show()
     {
         if (sound is { } opening)
             AudioController.Play(opening);

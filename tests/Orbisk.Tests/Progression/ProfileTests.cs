@@ -67,6 +67,9 @@ public class ProfileTests
             "mailto:help@example.org?subject=Orbisk%20%E2%80%93%20Support%20Request&body=Please%20describe",
             link
         );
-        Assert.Contains("here:\n\n\n— Device Info —\nApp: Orbisk 1.0.0\n", Uri.UnescapeDataString(link));
+        Assert.Contains(
+            "here:\n\n\n— Device Info —\nApp: Orbisk 1.0.0\n".ReplaceLineEndings(),
+            Uri.UnescapeDataString(link)
+        );
     }
 }

@@ -23,6 +23,23 @@ public sealed class OfferwallTests
         Assert.False(game.IsShowing("OfferwallRewardPopup"));
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(-3)]
+    public void A_pot_the_server_took_back_before_the_claim_pays_nothing(double left)
+    {
+        using var game = TestGame.AtOfferwalls();
+        long before = game.Save.COIN;
+        game.Tap("survey").TapWhenReady("answer0").AdvanceUntil(() => game.CanTap("OfferwallRewardPopup/claim"), 30);
+
+        game.Save.OW_VC_DATA = left;
+        game.Tap("OfferwallRewardPopup/claim").Advance(0.2);
+        bool isGranting = CollectItemController.Instance.PopupCollectItem.IsPlaying;
+
+        Assert.Equal((false, before, left), (isGranting, game.AwaitGrants().Save.COIN, game.Save.OW_VC_DATA));
+        Assert.Empty(game.Sent("Source:Coin"));
+    }
+
     [Fact]
     public void An_account_is_not_taken_to_another_server()
     {

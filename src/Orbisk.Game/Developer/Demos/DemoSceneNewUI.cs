@@ -13,7 +13,7 @@ public sealed class DemoSceneNewUI : Widget
     private static readonly Sprite sprite4 = Models.Icon("fastfood_fries");
 
     private readonly (KeyCode Key, string Legend, Action Press)[] keys;
-    private readonly List<UiGoalData> preLevelDataMain = SampleGoals;
+    private List<UiGoalData> preLevelDataMain = [];
     private int time = 60;
 
     public DemoSceneNewUI()
@@ -87,7 +87,12 @@ public sealed class DemoSceneNewUI : Widget
     public static Scene Build() =>
         SideScenes.Of(new DemoSceneNewUI(), new UiGamePlayController(), new LegoController(), new PopupController());
 
-    public Step ShowPopupPreLevel() => Hud.Init([.. preLevelDataMain], Seconds, ELevelType.Normal);
+    /// <summary>The intro hands the HUD a copy, so that the collect key never changes a list the intro still reads.</summary>
+    public Step ShowPopupPreLevel()
+    {
+        preLevelDataMain = SampleGoals;
+        return Hud.Init([.. preLevelDataMain], Seconds, ELevelType.Normal);
+    }
 
     public void CollectItem()
     {

@@ -44,8 +44,8 @@ public sealed class BalloonFesController : Node, ISingleton
     {
         if (CanvasBalloonFes.Existing is not { IsOpen: false, FirstPack: { } first } screen)
             return;
-        screen.Init(balloonFesData);
         screen.ShowBalloonFes();
+        screen.Init(balloonFesData);
         first.SetTextClaimed();
         first.UnLockNoAnimation();
         CollectItemController.Instance.HideHeaderTop();

@@ -29,7 +29,7 @@ public sealed class BattlePassRewardItemUI : Image
         Name = name;
         Fx = Add(Theme.Glow(270, Hue.Cream)).At(0, 14).Hidden();
         items = Add(new Row(2 * Theme.Gap)).At(0, 14);
-        data.rewards.ForEach(reward => items.Add(RewardVisual.Of(reward, 112)));
+        ParseData(data);
         claimedTick = Add(Theme.Icon("check", 130)).At(0, 10);
         lockedOverlay = Add(Theme.Icon("lock", 72)).AtCorner(Corner.TopRight, -20, -22);
         claimBtn = Add(Theme.Button("claim", "Claim", Hue.Green, 200, 88)).AtEdge(Edge.Bottom, 0, 8);
@@ -41,6 +41,13 @@ public sealed class BattlePassRewardItemUI : Image
 
     /// <summary>The claim that the owner allows now, if any.</summary>
     public Action? OnClicked { get; set; }
+
+    /// <summary>One visual for each reward of the bundle.</summary>
+    public void ParseData(EventRewardData data)
+    {
+        items.DestroyChildren();
+        data.rewards.ForEach(reward => items.Add(RewardVisual.Of(reward, 112)));
+    }
 
     public void OnClick()
     {
@@ -98,7 +105,7 @@ public sealed class BattlePassTierUI : Widget
     {
         bool isReached = tier.tierIndex < currentTier;
         currentGo.Active = tier.tierIndex == currentTier;
-        lockedGo.Active = !isReached;
+        lockedGo.Active = tier.tierIndex > currentTier;
         rail.Tint = isReached ? Hue.Green.Top : Palette.Track;
         mark.Sprite = Shapes.Slab(
             isReached ? Hue.Green

@@ -93,11 +93,11 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         SaveData(Data!);
     }
 
-    public void ClaimLastReward(Vector2 from)
+    /// <summary>Marks the grand prize claimed. The ladder grants it, just before.</summary>
+    public void ClaimLastReward()
     {
-        if (Data is not { CanClaimLast: true } data || mainPopup is not { IsAlive: true } popup)
+        if (Data is not { } data)
             return;
-        popup.ClaimReward(from, data.lastRewards, data.tiers.Count, isPremium: true);
         data.isClaimLast = true;
         SaveData(data);
     }
@@ -116,12 +116,12 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             return Step.Done;
         Log.Info($"battle pass state: {data.state}");
         if (data.state == Waiting)
-            Open(new BattlePassBreakPopupUI(this));
+            Open(new BattlePassBreakPopupUI(this)).Show(remainSeconds);
         else
         {
-            mainPopup = Open(new BattlePassMainPopupUI(this, data));
+            (mainPopup = Open(new BattlePassMainPopupUI(this, data))).Show(remainSeconds);
             if (!IsInEventTime())
-                Open(new BattlePassEndPopupUI());
+                Open(new BattlePassEndPopupUI()).Show(callback: () => { });
         }
         return Step.Done;
     }
@@ -129,7 +129,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     public void OnClickInfo()
     {
         AudioController.Play(SoundName.Click);
-        Open(new BattlePassInfoPopupUI());
+        Open(new BattlePassInfoPopupUI()).Show();
     }
 
     public void OnClickUnlockPremium()
@@ -137,7 +137,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         AudioController.Play(SoundName.Click);
         long seconds = Data!.seasonEndUTC - RealTimeHelper.ToUnixTime(Time.UtcNow);
         if (seconds > 0)
-            Open(new BattlePassBuyProPopupUI(this, seconds));
+            Open(new BattlePassBuyProPopupUI(this)).Show(seconds);
     }
 
     /// <summary>For developers.</summary>

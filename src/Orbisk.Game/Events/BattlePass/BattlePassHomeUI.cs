@@ -20,10 +20,13 @@ public sealed class BattlePassHomeUI : EventHomeButton
     protected override void CustomAwake() =>
         (PosItemMainMenu.Instance.targetFlowerGarden, PosItemMainMenu.Instance.targetFlowerGardenScale) = (Icon, this);
 
+    /// <summary>The record changed, or keys flew in.</summary>
+    public override void UpdateUI(object? payload) => FreshUI();
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        Gameplay.UI.EventDispatcher.ListenWhileActive(this, Gameplay.UI.EventId.UpdateFlowerGarden, _ => FreshUI());
+        Gameplay.UI.EventDispatcher.ListenWhileActive(this, Gameplay.UI.EventId.UpdateFlowerGarden, UpdateUI);
     }
 
     protected override void FreshUI()

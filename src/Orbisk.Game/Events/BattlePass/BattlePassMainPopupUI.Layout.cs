@@ -40,7 +40,9 @@ public sealed partial class BattlePassMainPopupUI
 
         content.Add(Theme.Icon("bunny", 330)).At(-330, 745);
         content.Add(Theme.Text(data.passName, 96, 560)).At(110, 800);
-        content.Add(new Countdown(() => controller.remainSeconds, CountdownText.FourStep, "Ended")).At(120, 670);
+        content
+            .Add(new Countdown(() => endsAt - controller.GetCurrentTime(), CountdownText.FourStep, "Ended"))
+            .At(120, 670);
         content.Add(Theme.CloseButton()).AtCorner(Corner.TopRight, -84, -90).Clicked += OnClickClose;
         content.Add(Theme.IconButton("info", "info", size: 112)).AtCorner(Corner.TopRight, -84, -280).Clicked +=
             controller.OnClickInfo;

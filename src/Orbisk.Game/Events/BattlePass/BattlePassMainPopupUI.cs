@@ -9,7 +9,17 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
     /// <summary>A season that introduces itself starts at its grand prize.</summary>
     private readonly bool startsAtBottom;
 
+    /// <summary>The end of the season on the event clock.</summary>
+    private long endsAt;
+
     private int GrandPrizeIndex => tierUIs.Count + 1;
+
+    /// <param name="remain">Seconds left of the season; below 0 once it is over.</param>
+    public void Show(long remain)
+    {
+        endsAt = controller.GetCurrentTime() + remain;
+        Show();
+    }
 
     /// <summary>Names the claim's source on its rewards, and grants them from the cell.</summary>
     /// <param name="index">A tier's number; the tier count for the grand prize, whose tag has no number.</param>
@@ -18,6 +28,13 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         string row = isPremium ? "pro" : "free";
         string itemId = index < data.tiers.Count ? $"claim_{index}_{row}" : $"claim_last_{row}";
         controller.Grant(reward.rewards, ItemType.battle_pass, itemId, from);
+    }
+
+    private void ClaimLastReward()
+    {
+        lastRewardItem.OnClicked = null;
+        ClaimReward(lastRewardItem.CanvasPosition, data.lastRewards, data.tiers.Count, isPremium: true);
+        controller.ClaimLastReward();
     }
 
     protected override void Start()
@@ -37,9 +54,7 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         currentTierText.Text = $"{data.Goal.tierIndex}";
         premiumMark.Active = data.isPremiumPass;
         lastRewardItem.ShowUI(data.isClaimLast, !data.isClaimLast && !data.CanClaimLast, data.CanClaimLast);
-        lastRewardItem.OnClicked = data.CanClaimLast
-            ? () => controller.ClaimLastReward(lastRewardItem.CanvasPosition)
-            : null;
+        lastRewardItem.OnClicked = data.CanClaimLast ? ClaimLastReward : null;
         lockLineGo.Y = -(data.currentTier - 1) * BattlePassTierUI.Height;
 
         // The pause keeps the list still under a player who claims one reward after another.

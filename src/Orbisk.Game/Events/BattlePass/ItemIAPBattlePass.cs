@@ -16,6 +16,14 @@ public sealed class ItemIAPBattlePass : ItemIAPBase
 
     public void ClosePopupBattlePass() => battlePassBuyProPopupUI.OnHide();
 
+    public override void InitUI()
+    {
+        string strPrice = Purchases.AppStore.GetPriceText(productID);
+        Log.Info($"strPrice: {strPrice}");
+        base.InitUI();
+        Log.Info($"strPrice: {strPrice} - {productID}");
+    }
+
     protected override void Start() => SetUp(new PurchaseBattlePass(ClosePopupBattlePass));
 }
 

@@ -34,7 +34,7 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     {
         FetchData();
         if (Data is not null && !IsShowingPopup)
-            Open(new DailyLoginPopupUI(this, Data));
+            Open(new DailyLoginPopupUI(this, Data)).Show();
         return Step.Done;
     }
 

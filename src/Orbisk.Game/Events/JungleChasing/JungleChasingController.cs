@@ -1,4 +1,5 @@
 using Orbisk.UserProfile;
+using Orbisk.Vask.NetworkTime;
 using static Orbisk.GamePlay.Event.JungleChasingState;
 
 namespace Orbisk.GamePlay.Event;
@@ -58,15 +59,17 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         IsAutoShowPopup = false;
         if (data.state is InProgress or Completed or Failed)
             await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays);
-        if (data.state == Waiting)
-            Open(new JungleChasingBreakPopupUI(this));
+        if (data.state == InProgress)
+            SaveData(data);
+        else if (data.state == Waiting)
+            Open(new JungleChasingBreakPopupUI(this)).Show();
         else if (data.state == Ready)
-            Open(new JungleChasingStartPopupUI(this, data));
+            Open(new JungleChasingStartPopupUI(this, data)).Show();
         else if (data.state == Completed)
-            Open(new JungleChasingCompletedPopupUI(this, data));
+            Open(new JungleChasingCompletedPopupUI(this, data)).Show();
         else if (data.state is Failed or Ended)
         {
-            Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended));
+            Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended)).Show();
             SetBreckData();
         }
     }
@@ -102,7 +105,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         popupUI?.Hide();
     }
 
-    public void OnClickInfo() => Open(new JungleChasingInfoPopupUI());
+    public void OnClickInfo() => Open(new JungleChasingInfoPopupUI()).Show();
 
     /// <summary>Nothing calls this: the progress strip shows itself as it is enabled.</summary>
     public void ShowProgress() =>
@@ -148,7 +151,13 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
 
     private void LoadRemainTime()
     {
-        if (Data is not { state: InProgress or Waiting } data || remainSeconds > 0)
+        if (Data is not { } record)
+            return;
+        var now = RealTimeHelper.FromUnixTime(GetCurrentTime());
+        Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)} Now at: {now}");
+        if (record.state == Waiting)
+            Log.Info($"remainSeconds: {remainSeconds}");
+        if (record is not { state: InProgress or Waiting } data || remainSeconds > 0)
             return;
         data.state = data.state == InProgress ? Ended : Ready;
         SaveData(data);

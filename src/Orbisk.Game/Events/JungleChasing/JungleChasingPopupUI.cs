@@ -13,6 +13,7 @@ public sealed partial class JungleChasingPopupUI : EventPopup
     /// <summary>Ends when the replay is over. The view cannot be closed before that.</summary>
     public async Step Show(bool replays)
     {
+        Show();
         btnClose.Enabled = btnInfo.Enabled = false;
         foreach (var floor in floors.Skip((replays ? data.prevFloor : data.currentFloor) - 1))
         {

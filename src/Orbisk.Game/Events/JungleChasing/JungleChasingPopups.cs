@@ -76,6 +76,16 @@ public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
         panel.AddCloseButton().Clicked += OnClickClose;
     }
 
+    /// <summary>A skipped break may be over, or the race may have started elsewhere.</summary>
+    public void FetchData(object? payload = null)
+    {
+        if (controller.Data?.state != JungleChasingState.Waiting)
+            Hide();
+    }
+
+    protected override void OnEnable() =>
+        EventDispatcher.ListenWhileActive(this, EventId.ChangeJungleChasing, FetchData);
+
     protected override void Update()
     {
         if (controller.remainSeconds <= 0)

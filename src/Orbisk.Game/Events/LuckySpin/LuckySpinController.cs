@@ -77,7 +77,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             Spins.UseAutoSpin();
         else
             UpdateSpinRewardProgress();
-        int index = dataRewardSpin.GetTargetSegment(dataRewardSpin.GetRandomPoint());
+        int index = GetTargetSegment();
         var prize = OwedRewards.Owe(
             new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
         );
@@ -99,6 +99,16 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     }
 
     public long GetCurrentTime() => clock.Now;
+
+    /// <summary>A draw from 0 up to, but not including, the sum of the weights.</summary>
+    public int GetRandomPoint() => Rng.Range(0, dataRewardSpin.listDataSpin.Sum(segment => segment.percent));
+
+    /// <summary>The segment that the draw falls on; a segment of weight 0 never wins.</summary>
+    public int GetTargetSegment()
+    {
+        int point = GetRandomPoint();
+        return Math.Max(0, dataRewardSpin.listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
+    }
 
     protected override void Start() => StartTime();
 
@@ -188,11 +198,15 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         foreach (int id in Spins.SpinRewardsUncollected)
             if (dataSpinAccumulator.spinAccumulators.Find(milestone => milestone.id == id) is { } milestone)
             {
+                if (milestone.userRewardData.rewards.Count == 0)
+                    Log.Error($"No rewards found in SpinAccumulator with ID {id}.");
                 rewards.AddRange(milestone.userRewardData.rewards);
                 Spins.SpinRewardsCollected.Add(id);
             }
             else
                 Log.Error($"SpinAccumulator with ID {id} not found.");
+        if (Spins.SpinRewardsUncollected.Count > 0 && rewards.Count == 0)
+            Log.Warning("No rewards to display in popup.");
         Spins.SpinRewardsUncollected.Clear();
         DBController.Instance.SPIN_DATA = Spins;
         return OwedRewards.Owe(rewards.SummedByType().Tagged(ItemType.spin, "chest"));

@@ -4,12 +4,6 @@ namespace Orbisk.MainMenu.Spin;
 public sealed class DataRewardSpin
 {
     public List<ModelDataSpin> listDataSpin = [];
-
-    /// <summary>The segment that a draw from 0 up to the sum of the weights falls on.</summary>
-    public int GetTargetSegment(int point) =>
-        Math.Max(0, listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
-
-    public int GetRandomPoint() => Rng.Range(0, listDataSpin.Sum(segment => segment.percent));
 }
 
 public sealed class ModelDataSpin

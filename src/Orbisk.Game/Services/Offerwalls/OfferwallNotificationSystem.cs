@@ -34,14 +34,18 @@ public sealed class OfferwallNotificationSystem : Widget, ISingleton
         Sequence()
             .Append(tfmNotification.MoveYTo(inPosY, duration))
             .AppendInterval(presentDuration / 1000f)
-            .OnComplete(Hide);
+            .OnComplete(() => Hide());
     }
 
     public void OnNotificationClick() => Hide();
 
-    public void Hide()
+    /// <summary>Ends when the notice is away, or when a new one has taken its place.</summary>
+    public async Step Hide()
     {
         KillTweens();
-        Sequence().Append(tfmNotification.MoveYTo(outPosY, duration)).OnComplete(() => Active = false);
+        var slide = Sequence().Append(tfmNotification.MoveYTo(outPosY, duration));
+        await slide;
+        if (slide.IsComplete)
+            Active = false;
     }
 }

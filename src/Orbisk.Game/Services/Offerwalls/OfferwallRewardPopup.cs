@@ -43,12 +43,13 @@ public sealed class OfferwallRewardPopup : Widget, ISingleton
         btnClaim.Interactable = false;
         DBController.Instance.OW_VC_DATA -= coins;
         TrackingController.Instance.TrackingOfferwallRewardReceived(DBController.Instance.LEVEL, coins);
-        CollectItemController.Instance.CollectItem(
-            [new(UserRewardType.Coin, coins)],
-            headerTransitionTime: 0,
-            isShowHeader: false,
-            isHideHeader: false
-        );
+        if (coins > 0)
+            CollectItemController.Instance.CollectItem(
+                [new(UserRewardType.Coin, coins)],
+                headerTransitionTime: 0,
+                isShowHeader: false,
+                isHideHeader: false
+            );
         await Delay(300);
         tfmMain.ScaleTo(0, 0.3f, Ease.InBack).OnComplete(() => Active = false);
     }

@@ -92,4 +92,13 @@ public static class PromiseExtensions
 {
     /// <summary>The HTTP client's outcome, as a step that ends on the main thread with its value or its failure.</summary>
     public static Step<T> ToTask<T>(this Task<T> promise) => Runtime.Current.Persistent.WaitFor(promise);
+
+    /// <summary>The same for an outcome without a value.</summary>
+    public static Step ToTask(this Task promise) => Completion(promise).ToTask();
+
+    private static async Task<bool> Completion(Task promise)
+    {
+        await promise.ConfigureAwait(false);
+        return true;
+    }
 }

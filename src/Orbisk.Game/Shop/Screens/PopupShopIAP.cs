@@ -60,8 +60,10 @@ public sealed class PopupShopIAP : PopupBase
     {
         AudioController.Play(SoundName.Click);
         TrackingController.Instance.TrackingMoreOffers();
-        ShowFull(true);
+        OnShowFull();
     }
+
+    public void OnShowFull() => ShowFull(true);
 
     public void OnHideFull()
     {

@@ -10,6 +10,7 @@ public sealed class ShopIAPController : Widget
     private readonly ScrollList? scrollRect;
     private readonly List<ItemIAPBase> priced = [];
     private Tween? tour;
+    private int entries;
 
     public ShopIAPController(PopupShopIAP popup)
     {
@@ -60,16 +61,23 @@ public sealed class ShopIAPController : Widget
         HeaderBar.Instance.EnableSetting(false);
     }
 
+    public void OnShowShopClick() => OnShowShop();
+
     /// <summary>Runs through the whole list from its end, so that the player has seen what there is.</summary>
-    public void OnShowShopClick()
+    public async Step OnShowShop()
     {
         TrackingController.Instance.TrackingOpenShop();
         OnExitClick();
-        tour = After(0.5f, () => tour = scrollRect?.ScrollTo(0, 1));
+        int entry = entries;
+        await Delay(500);
+        if (entry == entries)
+            tour = scrollRect?.ScrollTo(0, 1);
     }
 
+    /// <summary>Also ends a run through the list that is still to come.</summary>
     public void OnExitClick()
     {
+        entries++;
         tour?.Kill();
         scrollRect?.JumpTo(scrollRect.MaxOffset);
     }
