@@ -30,7 +30,9 @@ public sealed class CollectItemController : Node, ISingleton
         var heart = data.Find(PopupCollectItem.IsHeart);
         var heartShown = heart is null ? Step.Done : PopupCollectItem.ShowHeartAnim(heart);
         ApplyRewardsToDB(data);
-        var keys = OwedRewards.Owe(data.FindAll(reward => reward.userRewardType == UserRewardType.FlowerGarden));
+        for (int i = 0; i < data.Count; i++)
+            if (data[i].userRewardType == UserRewardType.FlowerGarden)
+                data[i] = OwedRewards.Owe([data[i]])[0];
         await heartShown;
         await PopupCollectItem.ShowReward(
             [.. data],
@@ -42,7 +44,7 @@ public sealed class CollectItemController : Node, ISingleton
             isEnablePlusBtnCoin,
             isEnablePlusBtnLife
         );
-        AfterAnimApplyRewardsToDB(keys);
+        AfterAnimApplyRewardsToDB(data);
         await Delay(200);
         ShowLevelUpPopup();
         Orbisk.EventDispatcher.Push(Orbisk.EventId.UpdateBoosterUI);
@@ -111,9 +113,9 @@ public sealed class CollectItemController : Node, ISingleton
         );
 
     /// <summary>Battle-pass keys stay owed through the display, and are handed over after it.</summary>
-    private static void AfterAnimApplyRewardsToDB(List<RewardData> keys)
+    private static void AfterAnimApplyRewardsToDB(List<RewardData> data)
     {
-        foreach (var reward in keys)
+        foreach (var reward in data.Where(reward => reward.userRewardType == UserRewardType.FlowerGarden))
             BattlePassController.Instance.AddKey(reward.rewardValue, debt: reward);
     }
 
