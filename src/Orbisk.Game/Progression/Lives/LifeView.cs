@@ -18,7 +18,7 @@ public sealed class LifeView : Widget
 
     public Image Icon => btnBuyLife.Icon;
 
-    public void FetchData(object? data) => UpdateLifeTimeUI();
+    public void FetchData(object? data) => UpdateLifeTimeUI(data);
 
     public void SetPlusLifeActive(bool isPlusActive) => btnBuyLife.ShowPlus(isPlusActive);
 
@@ -31,7 +31,8 @@ public sealed class LifeView : Widget
 
     private static void OnBuyLifeClick() => PopupController.Existing?.ShowPopup(PopupType.PopupLife);
 
-    private void UpdateLifeTimeUI()
+    /// <param name="data">Not read: every refresh works the lives out afresh.</param>
+    private void UpdateLifeTimeUI(object? data)
     {
         var lives = LifeController.Instance;
         long infinite = lives.GetInfiniteLifeRemaining();
