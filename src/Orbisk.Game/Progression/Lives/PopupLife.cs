@@ -26,7 +26,7 @@ public sealed partial class PopupLife : PopupBase
     public override void ShowPopup()
     {
         AudioController.Play(SoundName.Click);
-        UpdateLifeTimeUI();
+        UpdateLifeTimeUI(null);
         FillHeart();
         HeaderBar.Instance.EnablePlusButtons(true, false);
         CheckShowPhase();
@@ -97,9 +97,10 @@ public sealed partial class PopupLife : PopupBase
     private static Vector2 ScaleOf(Matrix3x2 toCanvas) =>
         new(new Vector2(toCanvas.M11, toCanvas.M12).Length(), new Vector2(toCanvas.M21, toCanvas.M22).Length());
 
-    private void UpdateLifeUI(object? data) => UpdateLifeTimeUI();
+    private void UpdateLifeUI(object? data) => UpdateLifeTimeUI(data);
 
-    private void UpdateLifeTimeUI()
+    /// <param name="data">Not read: the texts are worked out afresh.</param>
+    private void UpdateLifeTimeUI(object? data)
     {
         long next = Lives.GetTimeLeft();
         UpdateLifeInfinity(Lives.GetInfiniteLifeRemaining());
