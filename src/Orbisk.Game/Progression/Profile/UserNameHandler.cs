@@ -16,8 +16,8 @@ public sealed class UserNameHandler : Widget
         ipfName = Add(new TextInput("name", 560, 130, field, Theme.InkText("", FontSize.Large, 520)) { MaxLength = 20 })
             .Hidden();
         gobjButtonChangeName.Clicked += OnClickChangeName;
-        ipfName.Changed += OnEditName;
-        ipfName.EditEnded += OnDoneChangeName;
+        ipfName.Changed += _ => OnEditName();
+        ipfName.EditEnded += _ => OnDoneChangeName();
     }
 
     public Label TxtName { get; }
@@ -42,17 +42,18 @@ public sealed class UserNameHandler : Widget
 
     // The field has no caret, so every space is typed at the end: keep them there while the name is typed,
     // and drop those at its ends once it is done. A space typed first goes at once, so a blank name cannot be typed.
-    private void OnEditName(string text)
+    private void OnEditName()
     {
+        string text = ipfName.Text;
         if (!text.StartsWith(' '))
             return;
         Log.Info($"Remove char invalid : '{text[0]}'");
         ipfName.Text = text.TrimStart(' ');
     }
 
-    private void OnDoneChangeName(string typed)
+    private void OnDoneChangeName()
     {
-        string text = typed.Trim(' ');
+        string text = ipfName.Text.Trim(' ');
         if (IsNameValid(text))
         {
             _db.USER_INFO_DATA.SetUserName(text);
