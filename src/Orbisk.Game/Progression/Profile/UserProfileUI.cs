@@ -67,8 +67,8 @@ public sealed partial class UserProfileUI : Widget
     {
         userProfileTabName = tabName;
         bool isAvatar = tabName == UserProfileTabName.Avatar;
-        (isAvatar ? tabFrame : tabAvatar).OnCloseTab();
         (isAvatar ? tabAvatar : tabFrame).OnOpenTab();
+        (isAvatar ? tabFrame : tabAvatar).OnCloseTab();
         (btnTabAvatar.Hue, btnTabFrame.Hue) = isAvatar ? (Hue.Gold, Hue.Blue) : (Hue.Blue, Hue.Gold);
     }
 }
