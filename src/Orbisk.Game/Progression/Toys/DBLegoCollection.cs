@@ -32,6 +32,12 @@ public sealed class DBLego
     public bool isRewardCollected;
     public List<DBLegoPiece> legoPieces = [];
 
+    public DBLego() { }
+
+    /// <summary>A set whose chest is not claimed.</summary>
+    public DBLego(int idLego, bool isCollected, List<DBLegoPiece> legoPieces) =>
+        (this.idLego, this.isCollected, this.legoPieces) = (idLego, isCollected, legoPieces);
+
     public int OwnedPieces => legoPieces.Count(piece => piece.isCollected);
     public bool OwnsAllPieces => OwnedPieces == legoPieces.Count;
 
@@ -49,4 +55,9 @@ public sealed class DBLegoPiece
 {
     public int idLegoPiece;
     public bool isCollected;
+
+    public DBLegoPiece() { }
+
+    public DBLegoPiece(int idLegoPiece, bool isCollected) =>
+        (this.idLegoPiece, this.isCollected) = (idLegoPiece, isCollected);
 }

@@ -42,14 +42,11 @@ public static class DBLegoCollectionManager
     }
 
     public static DBLego ConvertToDBLego(LegoDataSO legoDataSO) =>
-        new()
-        {
-            idLego = legoDataSO.idLegoData,
-            legoPieces =
-            [
-                .. legoDataSO.LegoPieces.Select(piece => new DBLegoPiece { idLegoPiece = piece.IdLegoPiece }),
-            ],
-        };
+        new(
+            legoDataSO.idLegoData,
+            false,
+            [.. legoDataSO.LegoPieces.Select(piece => new DBLegoPiece(piece.IdLegoPiece, false))]
+        );
 
     public static void SetLegoRewardCollected(int idLego)
     {
@@ -58,8 +55,11 @@ public static class DBLegoCollectionManager
         Log.Info($"SetLegoRewardCollected collection count: {collection.legoCollection.Count}");
         if (collection.Find(idLego) is null)
             return;
-        Change(collection => collection.Find(idLego)!.isRewardCollected = true);
-        Log.Info($"sAVE HEREWARD COLLECTED LEGO ID: {idLego}");
+        Change(collection =>
+        {
+            collection.Find(idLego)!.isRewardCollected = true;
+            Log.Info($"sAVE HEREWARD COLLECTED LEGO ID: {idLego}");
+        });
     }
 
     public static void ClearLegoCollection() => Store.Delete(KEY_LEGO_COLLECTION);
