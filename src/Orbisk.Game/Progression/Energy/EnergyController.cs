@@ -19,8 +19,10 @@ public sealed class EnergyController : Widget
     /// <summary>May lift the energy above the refill's cap.</summary>
     public void AddEnergy(int value)
     {
-        UpdateEnergy(Math.Max(EnergyDBController.Instance.ENERGY + value, 0));
+        var db = EnergyDBController.Instance;
+        db.ENERGY = Math.Max(db.ENERGY + value, 0);
         EnergyTimer.StartCountdown();
+        EnergyUI.UpdateValueUI();
     }
 
     public void Add() => AddEnergy(ENERGY_SPIN);
