@@ -26,10 +26,13 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     private static MainMenuBarDataSO mainMenuBarDataSO => MainMenuBarDataSO.Shipped;
     private static List<DBBarItem> StoredItems => DBMainMenuBarController.Instance.DB_MAIN_MENU_ITEMS.lstDBBarItem;
 
-    public void UpdateLegoReddot() =>
+    public void UpdateLegoReddot()
+    {
+        Log.Info($"{MenuCollection.Existing is null}");
         lstItemBar
             .ElementAtOrDefault(MenuCollection.Instance.Index)
             ?.ShowReddot(MenuCollection.Instance.IsRedDotVisible());
+    }
 
     protected override void Start()
     {
