@@ -101,9 +101,11 @@ public sealed partial class PopupCollectItem
     private void AnimateRewardScale(RewardDisplayInfo setting)
     {
         // A copy's own scale is the size of its original, so its child takes the pulse.
-        var pulsed = rewardTypeTargetDict.TryGetValue(setting.rewardType, out var clone)
-            ? (Widget)clone.Children[0]
-            : setting.rewardTarget;
+        var pulsed =
+            TempTargetOf(setting.rewardType) is not null
+            && rewardTypeTargetDict.TryGetValue(setting.rewardType, out var clone)
+                ? (Widget)clone.Children[0]
+                : setting.rewardTarget;
         pulsed.KillTweens();
         pulsed
             .Sequence()
