@@ -43,13 +43,13 @@ public sealed partial class PopupCollectItem : Widget
 
     public async Step ShowReward(
         List<RewardData> data,
-        Vector2? posStartCanvas,
-        float headerTransitionTime,
-        bool isShowHeader,
-        bool isHideHeader,
-        int delayHideHeader,
-        bool isEnablePlusBtnCoin,
-        bool isEnablePlusBtnLife
+        Vector2? posStartCanvas = null,
+        float headerTransitionTime = 0.2f,
+        bool isShowHeader = true,
+        bool isHideHeader = true,
+        int delayHideHeader = 200,
+        bool isEnablePlusBtnCoin = true,
+        bool isEnablePlusBtnLife = true
     )
     {
         var scene = Runtime.Current.Scene;
