@@ -86,11 +86,11 @@ public sealed partial class PopupCollectItem
         var target = TempTargetOf(setting.rewardType)?.rewardTarget ?? setting.rewardTarget;
         var (from, to) = (item.CanvasPosition, target.CanvasPosition);
         var bend = (from + to) / 2 + new Vector2(Rng.Range(-150, 150), 0);
+        var trail = item.Children[0];
+        trail.Active = true;
         uIParticle.CanvasPosition = from;
         uIParticle.Burst(4);
         DelayedRewardSound(setting, duration, 120);
-        var trail = item.Children[0];
-        trail.Active = true;
         await item.FlyThrough([bend, to], duration, Ease.InOutQuad);
         trail.Active = false;
         if (moveIndex == 0)

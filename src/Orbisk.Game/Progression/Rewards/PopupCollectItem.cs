@@ -76,8 +76,9 @@ public sealed partial class PopupCollectItem : Widget
         if (SettingOf(rewardData.userRewardType) is not { } setting)
             return;
         RaiseCover();
+        txtHeart.Text = AmountText(rewardData);
         imgFade.FadeTo(setting.fadeAmount, 0.2f);
-        (txtHeart.Text, imgHeart.Sprite, imgHeart.Active) = (AmountText(rewardData), rewardData.Icon, true);
+        (imgHeart.Sprite, imgHeart.Active) = (rewardData.Icon, true);
         DelayedRewardSound(setting, 0.2f, 0);
         await imgHeart.Scaled(0).ScaleTo(1, 0.4f, Ease.OutBack);
         await Delay(1000);
