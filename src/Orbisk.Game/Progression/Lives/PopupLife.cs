@@ -36,14 +36,16 @@ public sealed partial class PopupLife : PopupBase
 
     public override void ClosePopup()
     {
-        HeaderBar.Instance.EnablePlusButtons(true, true);
-        if (SceneController.Instance.ActiveScene == SceneType.GamePlay && !Lives.CanStartLevel)
+        bool isGoingHome = SceneController.Instance.ActiveScene == SceneType.GamePlay && !Lives.CanStartLevel;
+        if (isGoingHome)
         {
             SceneController.Instance.ChangeScene(SceneType.MainMenu);
             PopupController.Instance.CloseAllPopup();
             PopupSetting.Instance.HidePopup();
         }
-        else
+        HeaderBar.Instance.EnablePlusButtons(true, true);
+        // Closing every popup has already taken this one away.
+        if (!isGoingHome)
             base.ClosePopup();
     }
 
