@@ -36,7 +36,6 @@ public sealed partial class UiBoosterGamePlay : Button
         Enabled = BlocksInput = !BoosterIsLock;
         imgIconBooster.Active = amountBadge.Active = imgPlusBooster.Active = !BoosterIsLock;
         RefreshPlusBoosterDisplay();
-        PlayEffect();
     }
 
     public void AddListenerBooster(Action onClickBooster, Action onBuyBoosterOpen) =>
@@ -45,8 +44,13 @@ public sealed partial class UiBoosterGamePlay : Button
     public void RefreshPlusBoosterDisplay()
     {
         if (BoosterIsLock)
+        {
+            StopEffect();
             return;
-        amountBadge.Label.Text = $"{boosterAmount = Inventory.GetBoosterCount(BoosterType)}";
+        }
+        boosterAmount = Inventory.GetBoosterCount(BoosterType);
+        PlayEffect();
+        amountBadge.Label.Text = $"{boosterAmount}";
         (amountBadge.Active, imgPlusBooster.Active) = (boosterAmount > 0, boosterAmount <= 0);
         HideBoosterTutorial();
     }
