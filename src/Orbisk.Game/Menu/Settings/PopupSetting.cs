@@ -95,13 +95,12 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
     {
         AudioController.Play(SoundName.Click);
         data.countStreak = DBController.Instance.WIN_STREAK;
-        if (
-            Gameplay.UI.PopupController.Instance.ShowPopup(type, GameplayController.Instance.WithLosses(data))
-            is not PopupLeaveLevel popup
-        )
+        GameplayController.Instance.WithLosses(data);
+        if (Gameplay.UI.PopupController.Instance.GetPopup(type) is not PopupLeaveLevel popup)
             return;
         button.Interactable = false;
-        (popup.OnConfirmed, popup.OnClosed) = (onConfirmed, () => button.Interactable = true);
+        (popup.OnClosed, popup.OnConfirmed) = (() => button.Interactable = true, onConfirmed);
+        popup.SetUpBeforShow(data).ShowPopup();
     }
 
     private void OnCloseClick()
