@@ -12,9 +12,9 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
 
     public void Show()
     {
+        SetupBerforeShow();
         StartShow();
         FadePanel.Active = true;
-        SetupBerforeShow();
         GameplayController.Existing?.PauseWhileActive(FadePanel);
     }
 
@@ -33,7 +33,9 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
 
     public void OnClickConfirmQuit()
     {
-        OnCloseClick();
+        AudioController.Play(SoundName.Click);
+        gobjQuit.Active = true;
+        HidePopup();
         GameplayController.Instance.QuitGame();
     }
 
