@@ -36,6 +36,7 @@ public sealed partial class UiBoosterGamePlay : Button
         Enabled = BlocksInput = !BoosterIsLock;
         imgIconBooster.Active = amountBadge.Active = imgPlusBooster.Active = !BoosterIsLock;
         RefreshPlusBoosterDisplay();
+        PlayEffect();
     }
 
     public void AddListenerBooster(Action onClickBooster, Action onBuyBoosterOpen) =>
@@ -44,13 +45,8 @@ public sealed partial class UiBoosterGamePlay : Button
     public void RefreshPlusBoosterDisplay()
     {
         if (BoosterIsLock)
-        {
-            StopEffect();
             return;
-        }
-        boosterAmount = Inventory.GetBoosterCount(BoosterType);
-        PlayEffect();
-        amountBadge.Label.Text = $"{boosterAmount}";
+        amountBadge.Label.Text = $"{boosterAmount = Inventory.GetBoosterCount(BoosterType)}";
         (amountBadge.Active, imgPlusBooster.Active) = (boosterAmount > 0, boosterAmount <= 0);
         HideBoosterTutorial();
     }
