@@ -87,11 +87,15 @@ public sealed partial class GameplayController
             CoinValueRevive = price,
             CoinValueWatchAd = GameConfig.WATCH_ADS_COIN,
         };
-        (Popups.ShowPopup(Gameplay.UI.PopupType.Reviver, WithLosses(offer)) as PopupReviver)?.AddListenerToBtnESC(() =>
+        if (Popups.GetPopup(Gameplay.UI.PopupType.Reviver) is not PopupReviver popup)
+            return;
+        popup.SetUpBeforShow(WithLosses(offer));
+        popup.AddListenerToBtnESC(() =>
         {
             Log.Info("Lose game");
             OnLoseGame();
         });
+        popup.ShowPopup();
     }
 
     public Step OnLoseGame()

@@ -73,6 +73,7 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
             "buy_booster"
         );
         EventDispatcher.Push(EventId.UpdateCoin);
+        ClosePopup();
     }
 
     public void OnClickButtonAddBoosterADS()
@@ -82,7 +83,11 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
         var placement = GetRewardAdsPos(Data.BoosterType);
         AdsController.Existing?.ShowReward(
             placement,
-            () => Grant(Data.AmountBoosterAddWithADS, ItemType.reward_ad, $"{placement}")
+            () =>
+            {
+                Grant(Data.AmountBoosterAddWithADS, ItemType.reward_ad, $"{placement}");
+                ClosePopup();
+            }
         );
     }
 
@@ -97,6 +102,5 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
         Save.BOOSTER_INVENTORY.AddBooster(Data.BoosterType, amount, paidWith, itemId);
         Orbisk.EventDispatcher.Push(Orbisk.EventId.UpdateBoosterUI);
         AudioController.Play(SoundName.CollectBooster);
-        ClosePopup();
     }
 }

@@ -33,10 +33,10 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
         btnRevive.Text = $"{Data.CoinValueRevive}";
         uiCoinTop.Init();
         losses.SetTextLost(Data);
+        boxBannerIAP.ShowBoxBannerIAP();
         imgFreeRevive.Active = isFreeReviveAvailable = Save.FREE_REVIVE_IN_DAY.IsFreeReviveInDay;
         if (isFreeReviveAvailable)
             (btnReviveWithADS.Icon!.Sprite, btnReviveWithADS.Text) = (Sprite.Named("gift"), "Free");
-        boxBannerIAP.ShowBoxBannerIAP();
         base.ShowPopup();
     }
 

@@ -20,7 +20,6 @@ public sealed partial class UiGamePlayController
                 _ => ShowPopupLevelNormal(preLevelData, timeLevel),
             }
         );
-        gobjBtnNoAds.Active = true;
         ResetHoderBoosterPosition(0.3f);
     }
 
@@ -37,6 +36,7 @@ public sealed partial class UiGamePlayController
         popup.RefreshTransformData();
         await Delay(500);
         popup.ClosePopup();
+        gobjBtnNoAds.Active = true;
     }
 
     public async Step ShowPopupLevelHard(List<UiGoalData> preLevelData, int timeLevel)
@@ -61,6 +61,7 @@ public sealed partial class UiGamePlayController
         UiTimer = hoderTime.Add(new UiTimer());
         UiTimer.InitTime(timeLevel);
         UiTimer.TweenPreLevelToGamePlay(0.5f);
+        gobjBtnNoAds.Active = true;
     }
 
     /// <summary>Takes over a popup's goals and clock, which stay where they are until they are flown in.</summary>

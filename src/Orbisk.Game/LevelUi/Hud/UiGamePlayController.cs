@@ -15,9 +15,9 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
     {
         gobjBtnNoAds.Active = false;
         InitBooster();
-        BattlePassController.Instance.ResetEventText();
         originPositionHoderBooster = hoderBoosterGamePlay.Position;
         MoveHoderBoosterDown(500, 0);
+        BattlePassController.Instance.ResetEventText();
     }
 
     /// <param name="amountLegoCollect">Toy pieces swallowed in this level so far.</param>

@@ -8,6 +8,7 @@ public sealed class PopupLevelHard : PopupBase
 
     private readonly Widget panelLevelHard;
     private readonly Image rays;
+    private Vector2 originalPosition;
 
     public PopupLevelHard()
     {
@@ -20,12 +21,21 @@ public sealed class PopupLevelHard : PopupBase
         panelLevelHard.Add(Theme.Text("Tougher goals, bigger rewards!", FontSize.Large, 960)).At(0, -230);
     }
 
+    public override void ShowPopup()
+    {
+        originalPosition = panelLevelHard.Position;
+        base.ShowPopup();
+    }
+
     public override Tween AnimationShowPopup()
     {
         imgFade.FadeTo(maxFadeAlpha, 0.3f);
         rays.Spin(12);
-        return panelLevelHard.At(0, -OffScreen).MoveYTo(0, animationDuration, Ease.OutBack);
+        return panelLevelHard
+            .At(originalPosition.X, -OffScreen)
+            .MoveTo(originalPosition, animationDuration, Ease.OutBack);
     }
 
-    public override Tween AnimationClosePopup() => panelLevelHard.MoveYTo(OffScreen, animationDuration, Ease.InBack);
+    public override Tween AnimationClosePopup() =>
+        panelLevelHard.MoveTo(new Vector2(originalPosition.X, OffScreen), animationDuration, Ease.InBack);
 }

@@ -32,15 +32,14 @@ public sealed class BoosterStart : Button
         Clicked += OnSelectClick;
     }
 
-    /// <summary>The player has selected or deselected the booster.</summary>
-    public event Action? Toggled;
-
     public BoosterType BoosterType { get; }
     public bool IsUnlocked => DBController.Instance.LEVEL >= LevelUnlock;
     public bool IsSelected => IngameData.BOOSTER_SELECTED.Contains(BoosterType);
 
     private static SettingData.BoosterInventory Inventory => DBController.Instance.BOOSTER_INVENTORY;
     private int Amount => Inventory.GetBoosterCount(BoosterType);
+    private static PopupStartLevel? StartPopup =>
+        PopupMainController.Existing?.GetPopup<PopupStartLevel>(PopupType.StartLevel);
     private int LevelUnlock => BoosterDataController.Instance.GetLevelUnlockBooster(BoosterType);
 
     /// <summary>Lays the three slots out side by side.</summary>
@@ -114,13 +113,13 @@ public sealed class BoosterStart : Button
             IngameData.BOOSTER_SELECTED.Remove(BoosterType);
         RefreshUI();
         SetIndexTutorialMainMenu();
-        Toggled?.Invoke();
+        StartPopup?.ShouldShowHandTutorial();
     }
 
     /// <summary>Once this slot's tutorial booster is chosen, the start popup's hand moves on to Play.</summary>
     private void SetIndexTutorialMainMenu()
     {
-        if (PopupMainController.Existing?.GetPopup<PopupStartLevel>(PopupType.StartLevel) is not { } popup)
+        if (StartPopup is not { } popup)
             return;
         if (popup.TutorialSlot != this)
             return;

@@ -29,8 +29,6 @@ public sealed partial class PopupStartLevel
         gobjPopup.Add(new JungleChasingProgressUI()).At(0, -790);
 
         btnPlay.Clicked += OnPlayClick;
-        foreach (var slot in lstBoosterStart)
-            slot.Toggled += () => ShouldShowHandTutorial(slot);
     }
 
     private void ShowBanner(int level, ELevelType kind)

@@ -29,7 +29,7 @@ public sealed partial class PopupStartLevel : PopupBase
         foreach (var slot in lstBoosterStart)
         {
             int unlock = BoosterDataController.Instance.GetLevelUnlockBooster(slot.BoosterType);
-            Log.Info($"Init Booster {slot.BoosterType} with level unlock {unlock} == {level}");
+            Log.Info($"Init Booster {slot.BoosterType} with level unlock {level} == {unlock}");
             slot.Init(unlock);
             if (unlock == level)
                 Log.Info($"Set curBoosterTypeTutorial: {slot.BoosterType}");
@@ -54,17 +54,18 @@ public sealed partial class PopupStartLevel : PopupBase
     /// <summary>The hand points at Play.</summary>
     public void PlayHandAnimation() => handAnimationSprite.Active = true;
 
-    /// <summary>Once the tutorial's booster is chosen, the guide moves on to Play.</summary>
-    private async Step ShouldShowHandTutorial(BoosterStart slot)
+    /// <summary>Once the tutorial's booster is chosen, the guide moves on to Play. False while no lesson waits on Play.</summary>
+    public async Step<bool> ShouldShowHandTutorial()
     {
-        if (slot != TutorialSlot)
-            return;
+        if (TutorialSlot is not { IsSelected: true } slot)
+            return false;
         UITutorialController.Instance.HideGuide();
         BlockInteract(true);
         await Delay(100);
         BlockInteract(false);
         UITutorialController.Instance.ShowGuideButton(btnPlay, slot.BoosterType);
         Log.Info("ShowHandBtNPlay And true");
+        return true;
     }
 
     private void OnPlayClick()

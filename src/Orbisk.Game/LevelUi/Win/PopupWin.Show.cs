@@ -9,19 +9,21 @@ public sealed partial class PopupWin
     public void ShowAnimationLogoComplete(bool isLogoComplete, Vector2 starStar) =>
         (isShowCoinMoveFx, imgCoinStar) = (isLogoComplete, starStar);
 
-    public override Tween AnimationShowPopup()
+    public override Tween AnimationShowPopup() =>
+        (isShowCoinMoveFx ? AnimationCompleteLego() : AnimationCollectionNotFull())
+            .AppendInterval(0.1f)
+            .Append(btnParent.PopIn(0.15f))
+            .AppendInterval(0.1f)
+            .Append(barParent.ShowBarNodeWinSequence())
+            .OnComplete(() => EndShow());
+
+    private void AnimateLightFx()
     {
         foreach (var light in lightFx)
         {
             light.Spin(Rng.Range(2f, 8f));
             light.FadeTo(Rng.Range(0.2f, 0.8f), Rng.Range(0.5f, 1.5f), Ease.InOutSine).Yoyo();
         }
-        return (isShowCoinMoveFx ? AnimationCompleteLego() : AnimationCollectionNotFull())
-            .AppendInterval(0.1f)
-            .Append(btnParent.PopIn(0.15f))
-            .AppendInterval(0.1f)
-            .Append(barParent.ShowBarNodeWinSequence())
-            .OnComplete(() => EndShow());
     }
 
     private Sequence AnimationCollectionNotFull() =>

@@ -16,6 +16,7 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
         SetupAnimation();
         barParent.SetBarNodeWinPositions();
         barParent.InitBarNodeState(Data.levelUser, Data.levelTypes);
+        AnimateLightFx();
         LifeController.Instance.AddLife(1);
         base.ShowPopup();
         AudioController.Play(SoundName.LevelWin);
@@ -44,25 +45,25 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
 
     private Step ContinueGame()
     {
-        HeaderBar.Instance.ShowHeaderBar(true, true, true, true, false);
         var rewards = Rewards(
             Data.coinCollectContinue,
             Data.expCollectContinue,
             Data.batteryCollectContinue,
             Data.numFlowerGarden
         );
-        return Claim(rewards.Tagged(ItemType.win, "level_win"));
+        return Claim(rewards.Tagged(ItemType.win, "level_win"), isShowingHeaderParts: true);
     }
 
     private Step ClaimX2Reward()
     {
         int keys = Data.numFlowerGarden * GameConfig.WIN_GAME_AD_REWARD;
         var rewards = Rewards(Data.coinCollectWatchAds, Data.expCollectWatchAds, Data.batteryCollectWatchAds, keys);
-        return Claim(rewards.Tagged(ItemType.reward_ad, $"{RewardAdsPos.RW_WIN}"));
+        return Claim(rewards.Tagged(ItemType.reward_ad, $"{RewardAdsPos.RW_WIN}"), isShowingHeaderParts: false);
     }
 
     /// <summary>The level and its rewards are stored first: an advert may keep the rest waiting for any time.</summary>
-    private async Step Claim(List<RewardData> rewards)
+    /// <param name="isShowingHeaderParts">Whether the header is switched to its parts of the home screen as the bar has filled.</param>
+    private async Step Claim(List<RewardData> rewards, bool isShowingHeaderParts)
     {
         bool isPaidAtHome = ++Save.LEVEL > GameConfig.LEVEL_BACK_TO_HOME;
         Save.ATTEMPT = 0;
@@ -71,6 +72,8 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
         else
             OwedRewards.Owe(rewards);
         await barParent.SetFillWhenClickBtnContinue();
+        if (isShowingHeaderParts)
+            HeaderBar.Instance.ShowHeaderBar(true, true, true, true, false);
         if (!isPaidAtHome)
         {
             // The header comes down where this counter is, with a counter of its own.

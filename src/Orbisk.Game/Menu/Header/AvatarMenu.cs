@@ -57,6 +57,7 @@ public sealed class AvatarMenu : Widget
     protected override void OnEnable()
     {
         ShowSliderExpBarUI(null);
+        UserProfile.EventDispatcher.ListenWhileActive(this, UserProfile.EventId.UpdateUIAvatar, UpdateUserUI);
         UserProfile.EventDispatcher.ListenWhileActive(
             this,
             UserProfile.EventId.UserProfileUpdateEXP,

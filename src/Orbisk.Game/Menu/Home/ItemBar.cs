@@ -3,45 +3,83 @@ namespace Orbisk.MainMenuBar;
 /// <summary>One button of the menu bar. The selected one is wider, and raises its icon over its name.</summary>
 public sealed class ItemBar : Button
 {
-    private readonly ItemBarData entry;
-    private readonly Vector2 normalSize;
-    private readonly Vector2 selectedSize;
     private readonly Image imgItem;
     private readonly Image imgIcon;
     private readonly Label imgName;
     private readonly Image gobjRedDot;
     private readonly Image gobjLock;
 
-    private readonly Action<ItemBar> actionOnClick;
+    private Sprite? iconSelected;
+    private Sprite? iconNoneSelect;
+    private Action<ItemBar>? actionOnClick;
+    private Action<ItemBar>? actionFinishAnimation;
+    private float timeAnimation;
+    private Vector2 normalSize;
+    private Vector2 selectedSize;
+    private Vector2 normalIconPos;
+    private Vector2 selectedIconPos;
+    private Vector2 normalIconSize;
+    private Vector2 selectedIconSize;
 
-    public ItemBar(
-        ItemBarData entry,
-        DBBarItem stored,
-        bool isLock,
-        (Vector2 normal, Vector2 selected) size,
-        Action<ItemBar> actionOnClick
-    )
-        : base(entry.sprName.ToLowerInvariant(), size.normal.X, size.normal.Y)
+    /// <param name="name">The entry's name, which the button is known by.</param>
+    public ItemBar(string name)
+        : base(name.ToLowerInvariant(), 0, 0)
     {
-        (this.entry, normalSize, selectedSize, this.actionOnClick) = (entry, size.normal, size.selected, actionOnClick);
-        (Index, IsLock, IsNew, LevelUnlock) = (stored.index, isLock, stored.isNew, stored.levelUnlock);
         // The slab reaches below the screen, so that only its top corners show.
-        imgItem = Add(Theme.Slab(Hue.Gold, selectedSize.X, selectedSize.Y + 100)).At(0, -10).Faded(0);
-        imgIcon = Add(new Image(entry.spriteSelected) { Size = Look.selectedIconSize });
-        imgName = Add(Theme.Text(entry.sprName, FontSize.Large, normalSize.X)).At(0, -52).Faded(0);
-        gobjRedDot = imgIcon.Add(Theme.RedDot()).AtCorner(Corner.TopRight);
+        imgItem = Add(Theme.Slab(Hue.Gold, 0, 0)).At(0, -10).Faded(0);
+        imgIcon = Add(new Image());
+        imgName = Add(Theme.Text("", FontSize.Large, 0)).At(0, -52).Faded(0);
+        gobjRedDot = imgIcon.Add(Theme.RedDot());
         gobjLock = Add(Theme.Icon("lock", 110));
         Clicked += OnClickItem;
+    }
+
+    public int Index { get; private set; }
+    public bool IsLock { get; private set; }
+    public bool IsNew { get; private set; }
+    public int LevelUnlock { get; private set; }
+
+    /// <param name="name">The name under the icon.</param>
+    /// <param name="spriteSelect">The icon of the selected button.</param>
+    public void Init(
+        int index,
+        bool isNew,
+        bool isLock,
+        string name,
+        int levelUnlock,
+        Sprite? spriteSelect,
+        Sprite? spriteUnSelect,
+        Action<ItemBar> actionOnClick,
+        Action<ItemBar> actionFinishAnimation
+    )
+    {
+        (Index, IsNew, IsLock, LevelUnlock) = (index, isNew, isLock, levelUnlock);
+        (iconSelected, iconNoneSelect) = (spriteSelect, spriteUnSelect);
+        (this.actionOnClick, this.actionFinishAnimation) = (actionOnClick, actionFinishAnimation);
+        imgName.Text = name;
         UnSelect(0);
         UpdateUI();
     }
 
-    public int Index { get; }
-    public bool IsLock { get; }
-    public bool IsNew { get; }
-    public int LevelUnlock { get; }
-
-    private static MainMenuBarDataSO Look => MainMenuBarDataSO.Shipped;
+    public void SetDefaultSize(
+        float timeAnimation,
+        Vector2 normalSize,
+        Vector2 selectedSize,
+        Vector2 normalIconPos,
+        Vector2 selectedIconPos,
+        Vector2 normalIconSize,
+        Vector2 selectedIconSize
+    )
+    {
+        (this.timeAnimation, this.normalSize, this.selectedSize) = (timeAnimation, normalSize, selectedSize);
+        (this.normalIconPos, this.selectedIconPos) = (normalIconPos, selectedIconPos);
+        (this.normalIconSize, this.selectedIconSize) = (normalIconSize, selectedIconSize);
+        Size = normalSize;
+        imgItem.Size = selectedSize + new Vector2(0, 100);
+        imgIcon.Size = selectedIconSize;
+        imgName.Size = imgName.Size with { X = normalSize.X };
+        gobjRedDot.AtCorner(Corner.TopRight);
+    }
 
     public void UpdateUI()
     {
@@ -49,7 +87,7 @@ public sealed class ItemBar : Button
         SetLockState(IsLock);
     }
 
-    public void OnClickItem() => actionOnClick(this);
+    public void OnClickItem() => actionOnClick?.Invoke(this);
 
     public void ShowReddot(bool isShown) => gobjRedDot.Active = isShown;
 
@@ -59,19 +97,18 @@ public sealed class ItemBar : Button
     /// <summary>Stops the running change of look.</summary>
     public void OnReset() => KillTweens();
 
-    public void Select(float t) =>
-        Become(entry.spriteNormal, selectedSize, Look.selectedIconSize, selectedSize.Y / 3, 1, t);
+    public void Select(float t) => Become(iconSelected, selectedSize, selectedIconSize, selectedIconPos, 1, t);
 
-    public void UnSelect(float t) => Become(entry.spriteSelected, normalSize, Look.normalIconSize, 0, 0, t);
+    public void UnSelect(float t) => Become(iconNoneSelect, normalSize, normalIconSize, normalIconPos, 0, t);
 
-    private void Become(Sprite? icon, Vector2 size, Vector2 iconSize, float iconY, float highlight, float seconds)
+    private void Become(Sprite? icon, Vector2 size, Vector2 iconSize, Vector2 iconPos, float highlight, float seconds)
     {
         OnReset();
         imgIcon.Sprite = icon;
         // The icon is scaled rather than resized, so that it is painted once.
         Sequence()
             .Append(this.ResizeTo(size, seconds))
-            .Join(imgIcon.MoveYTo(iconY, seconds))
+            .Join(imgIcon.MoveTo(iconPos, seconds))
             .Join(imgIcon.ScaleTo(iconSize / imgIcon.Size, seconds))
             .Join(imgName.FadeTo(highlight, seconds))
             .Join(imgItem.FadeTo(highlight, seconds));

@@ -47,7 +47,7 @@ public sealed partial class MainMenuBarController
         await OfferEvent(BattlePassController.Instance);
         if (CountOpenHomeScene >= 1 && CountOpenHomeScene % 5 == 0 && packs.IsBonusPopupDue)
             await OfferPack(packs.CheckShowBonusPopup);
-        await OfferEvent(JungleChasingController.Instance);
+        await OfferRace();
         if (
             DBController.Instance.INTER_COUNT >= GameConfig.INTER_COUNT_START_SHOW_NOADS
             && IngameData.COUNT_INTER % GameConfig.INTER_COUNT_SHOW_NOADS == 0
@@ -87,6 +87,17 @@ public sealed partial class MainMenuBarController
         await ScreenIsFree();
         if (liveEvent.CheckAutoShow())
             await WaitUntil(() => !liveEvent.IsShowingPopup);
+    }
+
+    /// <summary>The race's own opening clears its flag.</summary>
+    private async Step OfferRace()
+    {
+        var race = JungleChasingController.Instance;
+        if (!race.IsAutoShowPopup)
+            return;
+        await ScreenIsFree();
+        race.ShowPopup();
+        await WaitUntil(() => !race.IsShowingPopup);
     }
 
     private async Step OfferBalloonFestival()

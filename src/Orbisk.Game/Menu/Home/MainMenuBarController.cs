@@ -12,6 +12,12 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     private readonly Row rtfmHolder;
     private readonly List<ItemBar> lstItemBar = [];
     private ItemBar? currentItembar;
+    private DBMainMenuBarController dBMainMenuBarController = null!;
+    private float selectedScale = 1.3f;
+    private float timeAnimation = 1.3f;
+    private Vector2 normalIconSize;
+    private Vector2 selectedIconSize;
+    private int defaultIndexItembar = 1;
 
     public MainMenuBarController(TabController tabController)
     {
@@ -24,7 +30,6 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     }
 
     private static MainMenuBarDataSO mainMenuBarDataSO => MainMenuBarDataSO.Shipped;
-    private static List<DBBarItem> StoredItems => DBMainMenuBarController.Instance.DB_MAIN_MENU_ITEMS.lstDBBarItem;
 
     public void UpdateLegoReddot()
     {
@@ -38,38 +43,77 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
     {
         ApplovinMaxController.Instance.HideBanner();
         HeaderBar.Instance.ShowHeaderBar(true, true, true, true, true);
+        GetReference();
         GeneratDataFromSO();
-        currentItembar = lstItemBar[mainMenuBarDataSO.defaultIndexItembar];
+        CalculatorSize();
+        Init();
+        currentItembar = lstItemBar[defaultIndexItembar];
         currentItembar.Select(0);
-        tabController.Init(mainMenuBarDataSO.defaultIndexItembar);
+        tabController.Init(defaultIndexItembar);
         UpdateLegoReddot();
         CheckAutoShow();
     }
 
-    /// <summary>One selected and the other normal buttons fill the bar exactly.</summary>
+    private void GetReference() => dBMainMenuBarController = DBMainMenuBarController.Instance;
+
+    /// <summary>One button for each entry of the bar's data, and the look they share.</summary>
     private void GeneratDataFromSO()
     {
-        var size = CalculatorSize();
-        foreach (var (index, entry) in mainMenuBarDataSO.data.Index())
+        foreach (var entry in mainMenuBarDataSO.data)
+            lstItemBar.Add(rtfmHolder.Add(new ItemBar(entry.sprName)));
+        (selectedScale, timeAnimation) = (mainMenuBarDataSO.selectedScale, mainMenuBarDataSO.timeAnimation);
+        (normalIconSize, selectedIconSize) = (mainMenuBarDataSO.normalIconSize, mainMenuBarDataSO.selectedIconSize);
+        defaultIndexItembar = mainMenuBarDataSO.defaultIndexItembar;
+    }
+
+    /// <summary>One selected and the other normal buttons fill the bar exactly.</summary>
+    private void CalculatorSize()
+    {
+        var (height, width) = (BarHeight, Canvas.Width);
+        float normalWidth = width / (selectedScale + lstItemBar.Count - 1);
+        var (normalItemSize, selectedItemSize) = (
+            new Vector2(normalWidth, height),
+            new Vector2(normalWidth * selectedScale, height)
+        );
+        Log.Info($"height{height}");
+        Log.Info($"width{width}");
+        Log.Info($"normalItemSize{normalItemSize}");
+        Log.Info($"selectedItemSize{selectedItemSize}");
+        foreach (var itemBar in lstItemBar)
+            itemBar.SetDefaultSize(
+                timeAnimation,
+                normalItemSize,
+                selectedItemSize,
+                Vector2.Zero,
+                new Vector2(0, height / 3),
+                normalIconSize,
+                selectedIconSize
+            );
+    }
+
+    private void Init()
+    {
+        var stored = dBMainMenuBarController.DB_MAIN_MENU_ITEMS.lstDBBarItem;
+        foreach (var (index, itemBar) in lstItemBar.Index())
         {
-            var stored = StoredItems[index];
-            stored.index = index;
-            bool isLock = !stored.isUnlock && DBController.Instance.LEVEL < stored.levelUnlock;
-            lstItemBar.Add(rtfmHolder.Add(new ItemBar(entry, stored, isLock, size, ActionOnClickItem)));
+            var entry = mainMenuBarDataSO.data[index];
+            bool isLock = !stored[index].isUnlock && DBController.Instance.LEVEL < stored[index].levelUnlock;
+            itemBar.Init(
+                index,
+                stored[index].isNew,
+                isLock,
+                entry.sprName,
+                stored[index].levelUnlock,
+                entry.spriteNormal,
+                entry.spriteSelected,
+                ActionOnClickItem,
+                OnFinishAnimation
+            );
         }
     }
 
-    private (Vector2 normal, Vector2 selected) CalculatorSize()
-    {
-        var (count, selectedScale) = (mainMenuBarDataSO.data.Count, mainMenuBarDataSO.selectedScale);
-        float width = Canvas.Width / (selectedScale + count - 1);
-        var size = (normal: new Vector2(width, BarHeight), selected: new Vector2(width * selectedScale, BarHeight));
-        Log.Info($"height{BarHeight}");
-        Log.Info($"width{Canvas.Width}");
-        Log.Info($"normalItemSize{size.normal}");
-        Log.Info($"selectedItemSize{size.selected}");
-        return size;
-    }
+    /// <summary>A button has finished changing its look. Nothing waits for it.</summary>
+    private void OnFinishAnimation(ItemBar itemBar) { }
 
     private void ActionOnClickItem(ItemBar itemBar)
     {
@@ -82,9 +126,9 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
             return;
         }
         tabController.OnGoToTab(itemBar.Index);
-        currentItembar?.UnSelect(mainMenuBarDataSO.timeAnimation);
-        (currentItembar = itemBar).Select(mainMenuBarDataSO.timeAnimation);
+        currentItembar?.UnSelect(timeAnimation);
+        (currentItembar = itemBar).Select(timeAnimation);
         if (itemBar.IsNew)
-            StoredItems[itemBar.Index].SetNew(false);
+            dBMainMenuBarController.DB_MAIN_MENU_ITEMS.lstDBBarItem[itemBar.Index].SetNew(false);
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
 
     public void Show()
     {
+        SetupBerforeShow();
         StartShow();
         FadePanel.Active = true;
-        SetupBerforeShow();
         GameplayController.Existing?.PauseWhileActive(FadePanel);
     }
 
@@ -33,7 +33,9 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
 
     public void OnClickConfirmQuit()
     {
-        OnCloseClick();
+        AudioController.Play(SoundName.Click);
+        gobjQuit.Active = true;
+        HidePopup();
         GameplayController.Instance.QuitGame();
     }
 
@@ -95,13 +97,12 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
     {
         AudioController.Play(SoundName.Click);
         data.countStreak = DBController.Instance.WIN_STREAK;
-        if (
-            Gameplay.UI.PopupController.Instance.ShowPopup(type, GameplayController.Instance.WithLosses(data))
-            is not PopupLeaveLevel popup
-        )
+        GameplayController.Instance.WithLosses(data);
+        if (Gameplay.UI.PopupController.Instance.GetPopup(type) is not PopupLeaveLevel popup)
             return;
         button.Interactable = false;
-        (popup.OnConfirmed, popup.OnClosed) = (onConfirmed, () => button.Interactable = true);
+        (popup.OnClosed, popup.OnConfirmed) = (() => button.Interactable = true, onConfirmed);
+        popup.SetUpBeforShow(data).ShowPopup();
     }
 
     private void OnCloseClick()

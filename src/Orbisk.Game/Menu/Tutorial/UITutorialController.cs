@@ -27,8 +27,12 @@ public sealed class UITutorialController : Widget, ISingleton
     public void ShowGuideButton(Button button, BoosterType boosterType)
     {
         PutButtonBack();
-        (tempBtn, tempLayer, this.boosterType) = (button, button.Layer, boosterType);
+        imgBg.Active = true;
+        imgBg.KillTweens();
+        imgBg.Faded(0).FadeTo(0.8f, 1);
+        (tempBtn, tempLayer) = (button, button.Layer);
         button.Layer = Layers.Tutorial + 1;
+        this.boosterType = boosterType;
         button.Clicked += HideGuide;
 
         var row = BoosterDataController.Instance.GetBoosterData(boosterType);
@@ -37,9 +41,7 @@ public sealed class UITutorialController : Widget, ISingleton
             row?.SpriteBoosterIcon,
             row?.Direction ?? ""
         );
-        imgBg.Active = card.Active = true;
-        imgBg.KillTweens();
-        imgBg.Faded(0).FadeTo(0.8f, 1);
+        card.Active = true;
         card.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
     }
 
