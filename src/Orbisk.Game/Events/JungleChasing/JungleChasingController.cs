@@ -55,10 +55,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             Log.Info("JungleChasing Data is null!");
             return;
         }
-        bool replays = IsAutoShowPopup;
-        IsAutoShowPopup = false;
+        // The view replays the last step only when it opens on a floor's result, which asks for the race to open.
         if (data.state is InProgress or Completed or Failed)
-            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays);
+            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays: IsAutoShowPopup);
         if (data.state == InProgress)
             SaveData(data);
         else if (data.state == Waiting)
@@ -72,6 +71,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended)).Show();
             SetBreckData();
         }
+        IsAutoShowPopup = false;
     }
 
     public void StartSeason()
