@@ -163,8 +163,6 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     {
         IsSpinInProgress = isSpinning;
         SetButtonClickEnable(!isSpinning);
-        spinButtonHandler.AnimateSpinButtonText(isSpinning);
-        spinButtonHandler.SetSpriteButton(isSpinning);
     }
 
     /// <summary>The way out and the advert wait for the roll to end.</summary>
