@@ -56,10 +56,14 @@ public abstract class LiveEventController : Node
         return rewards;
     }
 
-    /// <summary>Tags the rewards and grants them. The header comes and goes only where a popup has sent it away.</summary>
+    /// <summary>Tags the rewards and grants them.</summary>
     public Step Grant(List<RewardData> rewards, ItemType itemType, string itemId, Vector2? from = null) =>
+        Grant(Tag(rewards, itemType, itemId), from);
+
+    /// <summary>Grants rewards that are tagged already. The header comes and goes only where a popup has sent it away.</summary>
+    public Step Grant(List<RewardData> rewards, Vector2? from) =>
         CollectItemController.Instance.CollectItem(
-            Tag(rewards, itemType, itemId),
+            rewards,
             posStartCanvas: from,
             isShowHeader: IsShowingPopup,
             isHideHeader: IsShowingPopup

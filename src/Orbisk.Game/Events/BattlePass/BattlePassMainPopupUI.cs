@@ -57,21 +57,20 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         lastRewardItem.OnClicked = data.CanClaimLast ? ClaimLastReward : null;
         lockLineGo.Y = -(data.currentTier - 1) * BattlePassTierUI.Height;
 
-        // The pause keeps the list still under a player who claims one reward after another.
+        // A refresh ends the scroll of the one before. The pause keeps the list still under a player who claims one
+        // reward after another.
+        scrollRect.KillTweens();
         int unclaimed = controller.GetIndexUnClaimed();
         if (unclaimed >= 0)
-            ScrollToIndex(unclaimed, afterSeconds: 1);
+            scrollRect.After(1, () => ScrollToIndex(unclaimed));
         else
-            ScrollToIndex(data.IsAtLastTier ? GrandPrizeIndex : data.currentTier, afterSeconds: 0);
+            ScrollToIndex(data.IsAtLastTier ? GrandPrizeIndex : data.currentTier);
     }
 
-    private void ScrollToIndex(int index, float afterSeconds)
+    /// <summary>Scrolls the list so that the tier with this number stands near the top.</summary>
+    public void ScrollToIndex(int index)
     {
         float share = Math.Clamp((float)index / (tierUIs.Count - 1) - 0.07f, 0, 1);
-        scrollRect.KillTweens();
-        scrollRect
-            .Sequence()
-            .AppendInterval(afterSeconds)
-            .Append(scrollRect.ScrollTo(share * scrollRect.MaxOffset, 1, Ease.OutCubic));
+        scrollRect.ScrollTo(share * scrollRect.MaxOffset, 1, Ease.OutCubic);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class DailyLoginPopupUI : EventPopup
     private readonly DailyLoginController controller;
     private readonly DailyRewardData data;
 
+    /// <summary>Today's day of the week, from 1.</summary>
+    private int currentDayInWeek;
+
     protected override void Start()
     {
         RefreshUI();
@@ -14,7 +17,8 @@ public sealed partial class DailyLoginPopupUI : EventPopup
 
     private void RefreshUI()
     {
-        int current = data.currentDay % DailyLoginController.DaysInWeek;
+        currentDayInWeek = data.currentDay % DailyLoginController.DaysInWeek + 1;
+        int current = currentDayInWeek - 1;
         foreach (var (i, cell) in dayItems.Index())
         {
             cell.ParseData(isClaimed: i < current || (i == current && data.isTodayClaimed), isCurrent: i == current);
@@ -35,7 +39,7 @@ public sealed partial class DailyLoginPopupUI : EventPopup
     private void ClaimDay(int index)
     {
         var from = dayItems[index].CanvasPosition;
-        ClaimReward(data.days[index], $"day_{index + 1}", from);
+        ClaimReward(data.days[index], from);
         controller.ClaimTodayReward();
         RefreshUI();
         FlyKey(from);
@@ -54,10 +58,13 @@ public sealed partial class DailyLoginPopupUI : EventPopup
         progressIcon.PunchScale(0.2f, 0.3f);
     }
 
-    private async Step ClaimReward(UserRewardData rewardData, string itemId, Vector2 from)
+    /// <summary>A day's rewards are tagged with today's day of the week; a chest's keep the tag its claim gave them.</summary>
+    private async Step ClaimReward(UserRewardData rewardData, Vector2 from)
     {
         closeBtn.Interactable = false;
-        await controller.Grant(rewardData.rewards, ItemType.daily_login, itemId, from);
+        if (rewardData is DailyDayRewardData day && data.days.Contains(day))
+            LiveEventController.Tag(rewardData.rewards, ItemType.daily_login, $"day_{currentDayInWeek}");
+        await controller.Grant(rewardData.rewards, from);
         closeBtn.Interactable = true;
     }
 
@@ -73,9 +80,8 @@ public sealed partial class DailyLoginPopupUI : EventPopup
             closeBtn.Interactable = true;
             return;
         }
-        string itemId = $"chest_{rewardCanClaim}";
-        LiveEventController.Tag(chest.rewards, ItemType.daily_login, itemId);
+        LiveEventController.Tag(chest.rewards, ItemType.daily_login, $"chest_{rewardCanClaim}");
         controller.ClaimWeekReward(rewardCanClaim);
-        ClaimReward(chest, itemId, cell.CanvasPosition);
+        ClaimReward(chest, cell.CanvasPosition);
     }
 }

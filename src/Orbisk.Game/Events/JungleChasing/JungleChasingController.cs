@@ -55,10 +55,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             Log.Info("JungleChasing Data is null!");
             return;
         }
-        bool replays = IsAutoShowPopup;
-        IsAutoShowPopup = false;
+        // The view replays the last step only when it opens on a floor's result, which asks for the race to open.
         if (data.state is InProgress or Completed or Failed)
-            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays);
+            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays: IsAutoShowPopup);
         if (data.state == InProgress)
             SaveData(data);
         else if (data.state == Waiting)
@@ -72,6 +71,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             Open(new JungleChasingFailedPopupUI(isOutOfTime: data.state == Ended)).Show();
             SetBreckData();
         }
+        IsAutoShowPopup = false;
     }
 
     public void StartSeason()
@@ -114,8 +114,10 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     /// <summary>For developers: wins the race on the spot.</summary>
     public void TestComplete()
     {
-        Data!.currentFloor = Data.TopFloor - 1;
-        NextFloor();
+        var data = Data!;
+        (data.prevFloor, data.prevBots, data.state) = (data.TopFloor - 1, [.. data.currentBots], Completed);
+        (data.currentFloor, data.isPlayerNext) = (data.TopFloor, true);
+        SaveData(data);
     }
 
     protected override void LoadData()
@@ -170,7 +172,11 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     {
         var (data, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
         (data.state, data.seasonEndUTC) = (state, GetCurrentTime() + seconds);
-        Log.Info($"start larva chase: {GetCurrentTime()} to {data.seasonEndUTC}");
+        var (now, end) = (
+            RealTimeHelper.FromUnixTime(GetCurrentTime()),
+            RealTimeHelper.FromUnixTime(data.seasonEndUTC)
+        );
+        Log.Info($"start larva chase: {now} to {end}");
         for (int i = 0; i < data.totalPlayers; i++)
             data.currentBots.Add(
                 new()

@@ -59,12 +59,17 @@ public sealed partial class JungleChasingPopupUI : EventPopup
         var fallers = Gather(data.prevBots.TakeLast(fallen).Take(MostAvatars), data.prevFloor);
         var survivors = Gather(data.currentBots.Take(MostAvatars), data.prevFloor);
         var player = (data.isPlayerNext ? survivors : fallers).LastOrDefault();
-        player?.LoadMainPlayer().PingPongAnimation();
+        player?.LoadMainPlayer();
+        // A player who fell bobs among the fallers at once; one who goes on, once the survivors have leapt.
+        if (!data.isPlayerNext)
+            player?.PingPongAnimation();
         foreach (var survivor in Enumerable.Reverse(survivors))
         {
             survivor.Jump(isJump: true, Spot(data.currentFloor, survivor == player ? PlayerOffset : RandomOffset()));
             await Delay(20);
         }
+        if (data.isPlayerNext)
+            player?.PingPongAnimation();
         await Delay(1000);
         fallers.ForEach(faller => faller.Jump(isJump: false, faller.Position));
         floors[data.prevFloor - 1].ScaleTo(0, 0.3f);

@@ -9,9 +9,10 @@ public sealed class JungleChasingProgressUI : Widget
     public void Show()
     {
         DestroyChildren();
+        var controller = JungleChasingController.Instance;
         if (
-            JungleChasingController.Instance.Data is
-            { state: JungleChasingState.InProgress or JungleChasingState.Completed } data
+            controller.IsUnlocked()
+            && controller.Data is { state: JungleChasingState.InProgress or JungleChasingState.Completed } data
         )
             Show(Add(new Widget()), data);
     }

@@ -9,6 +9,9 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     public const int SPINS_REQUIRED_FOR_ONE_ROLL = 10;
     public const int NUM_FREE_SPINS_PER_AD = 5;
 
+    /// <summary>The time of day, on the device's clock, from which a date's free roll is given.</summary>
+    public const string START_OF_DAY_TIME = "00:00:00";
+
     private const float SegmentDegrees = 360f / NUM_SEGMENT;
     private const int minRounds = 10;
     private const int maxRounds = 20;
@@ -138,7 +141,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     /// <summary>The first trusted time of each new date gives one free roll. They do not pile up.</summary>
     private void CheckFreeLuckySpin()
     {
-        long dayStart = RealTimeHelper.StartOfDay(GetCurrentTime());
+        long dayStart = RealTimeHelper.StartOfDay(GetCurrentTime(), START_OF_DAY_TIME);
         if (Spins.TimeFreeSpin >= dayStart)
             return;
         (Spins.TimeFreeSpin, Spins.IsFreeSpin) = (dayStart, true);
@@ -160,8 +163,6 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     {
         IsSpinInProgress = isSpinning;
         SetButtonClickEnable(!isSpinning);
-        spinButtonHandler.AnimateSpinButtonText(isSpinning);
-        spinButtonHandler.SetSpriteButton(isSpinning);
     }
 
     /// <summary>The way out and the advert wait for the roll to end.</summary>

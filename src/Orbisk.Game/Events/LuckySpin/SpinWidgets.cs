@@ -12,7 +12,7 @@ public sealed class SpinButtonHandler : Widget
         price = btnSpin.Add(new Image(Shapes.Outlined(Palette.Track), 190, 70)).AtEdge(Edge.Bottom, 0, 6);
         price.Add(Theme.Icon("spin", 64)).At(-48, 0);
         price.Add(Theme.Text($"{LuckySpinController.SPINS_REQUIRED_FOR_ONE_ROLL}", FontSize.Body, 90)).At(30, 0);
-        btnSpin.Clicked += OnPointerUp;
+        btnSpin.Clicked += () => OnPointerUp();
     }
 
     /// <summary>The button stays down for the whole of a roll.</summary>
@@ -29,13 +29,23 @@ public sealed class SpinButtonHandler : Widget
     /// <summary>With nothing to roll with, the packs of spins come instead.</summary>
     public static void OnClickBtnADSSpin() => LuckySpinController.Instance.OnShowLuckySpinPack();
 
-    private static void OnPointerUp()
+    /// <summary>The button is down, with its face sunk, for the whole of the roll.</summary>
+    private async Step OnPointerUp()
     {
         AudioController.Play(SoundName.Click);
-        if (LuckySpinController.IsRedDotVisible())
-            LuckySpinController.Instance.OnClickBtnSpin();
-        else
+        var wheel = LuckySpinController.Instance;
+        if (wheel.IsSpinInProgress)
+            return;
+        if (!LuckySpinController.IsRedDotVisible())
+        {
             OnClickBtnADSSpin();
+            return;
+        }
+        AnimateSpinButtonText(true);
+        SetSpriteButton(true);
+        await wheel.OnClickBtnSpin();
+        AnimateSpinButtonText(false);
+        SetSpriteButton(false);
     }
 }
 

@@ -260,7 +260,7 @@ public sealed class DBController : PlayerStore, ISingleton
         offerwallProdegeData = new(DBKey.OW_PRODEGE_DATA, () => new());
         offerwallUserInfo = new(DBKey.OW_USER_INFO, () => new());
         owVcData = new(DBKey.OW_VC_DATA, () => 0);
-        iapBonusTime = new(DBKey.IAP_BONUS_TIME, () => new());
+        iapBonusTime = new(DBKey.IAP_BONUS_TIME, () => new(0, 0));
         freeReviveInDay = new(DBKey.FREE_REVIVE_IN_DAY, () => new());
         balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new());
         pendingRewardsData = new(DBKey.PENDING_REWARDS_DATA, () => new());

@@ -98,6 +98,12 @@ public sealed class IAPBonusTime : IChecked
     public double remainSeconds;
     public long lastQuitTicks;
 
+    public IAPBonusTime() { }
+
+    /// <param name="lastQuitTicks">Local time, in ticks.</param>
+    public IAPBonusTime(double remainSeconds, long lastQuitTicks) =>
+        (this.remainSeconds, this.lastQuitTicks) = (remainSeconds, lastQuitTicks);
+
     /// <summary>Local time.</summary>
     public DateTime LastQuitTime
     {

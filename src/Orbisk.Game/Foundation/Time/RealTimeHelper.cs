@@ -45,9 +45,10 @@ public static class RealTimeHelper
 
     public static DateTimeOffset FromUnixTime(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds);
 
-    /// <summary>Where daily gifts draw the line: the instant's UTC date, at midnight on the device's clock.</summary>
-    public static long StartOfDay(long unixSeconds) =>
-        ToUnixTime(InDeviceZone($"{FromUnixTime(unixSeconds):yyyy-MM-dd} {HeartConfig.START_OF_DAY_TIME}Z"));
+    /// <summary>Where daily gifts draw the line: the instant's UTC date, at the given time of day on the device's clock.</summary>
+    /// <param name="startOfDay">A time of day, such as "00:00:00".</param>
+    public static long StartOfDay(long unixSeconds, string startOfDay) =>
+        ToUnixTime(InDeviceZone($"{FromUnixTime(unixSeconds):yyyy-MM-dd} {startOfDay}Z"));
 
     /// <summary>Whether a stored number can be a time at all: from 1970 to about the year 5000.</summary>
     public static bool IsUnixTime(long seconds) => seconds is >= 0 and < 100_000_000_000;

@@ -139,7 +139,7 @@ public sealed class LifeController : Node, ISingleton
 
     private void CheckAndResetFreeReviveForDay()
     {
-        long dayStart = RealTimeHelper.StartOfDay(GetCurrentTime());
+        long dayStart = RealTimeHelper.StartOfDay(GetCurrentTime(), HeartConfig.START_OF_DAY_TIME);
         if (DBController.Instance.FREE_REVIVE_IN_DAY.freeReviveInDay < dayStart)
             DBController.Instance.FREE_REVIVE_IN_DAY = new() { freeReviveInDay = dayStart, IsFreeReviveInDay = true };
     }
