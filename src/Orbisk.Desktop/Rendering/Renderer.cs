@@ -22,8 +22,9 @@ public sealed class Renderer
     private readonly PictureStore pictures;
     private readonly Surround surround;
     private readonly StageBatches stageBatches = new();
-    private readonly FrameCache<(PixelSize Size, int Samples), RenderTarget> targets;
+    private readonly FrameCache<PixelSize, RenderTarget> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
+    private readonly List<PictureKey> ahead = [];
     private Letterbox box;
     private bool waitsForPictures;
     private bool isFirstFrame = true;
@@ -36,7 +37,7 @@ public sealed class Renderer
         stages = new StageRenderer(gl);
         pictures = new PictureStore(gl, stages, content, fault);
         surround = new Surround(batch, pictures);
-        targets = new(4, key => new RenderTarget(gl, key.Size, key.Samples));
+        targets = new(4, size => new RenderTarget(gl, size, samples: 0));
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -98,6 +99,7 @@ public sealed class Renderer
     /// <summary>Goes from the front to the first layer that hides the rest; false when there is none.</summary>
     private bool PaintWhatShows(DrawList list, ReadOnlySpan<DrawCommand> commands)
     {
+        PaintAhead(list, commands);
         frontToBack.Clear();
         for (int i = commands.Length - 1; i >= 0; i--)
         {
@@ -114,20 +116,40 @@ public sealed class Renderer
         return false;
     }
 
-    private Picture? PictureOf(DrawList list, in DrawCommand command)
+    /// <summary>
+    /// Has the pictures painted together that the frame may show and lacks, from the front to the first layer that
+    /// could hide the rest, so that a popup that brings many new ones waits for the slowest of them, not for their sum.
+    /// </summary>
+    private void PaintAhead(DrawList list, ReadOnlySpan<DrawCommand> commands)
+    {
+        ahead.Clear();
+        for (int i = commands.Length - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
+                continue;
+            if (command.Stage is null && command.Sprite != Sprite.Solid)
+                ahead.Add(KeyOf(list, command));
+            if (ShadeOf(command).Tint.A >= 1 && CoversCanvas(command, VerticesOf(list, command)))
+                break;
+        }
+        pictures.PaintTogether(ahead);
+    }
+
+    private Picture? PictureOf(DrawList list, in DrawCommand command) =>
+        pictures.Get(KeyOf(list, command), waitsForPictures);
+
+    private PictureKey KeyOf(DrawList list, in DrawCommand command)
     {
         var m = command.State.Transform;
         bool isMagnified =
             m.M11 * m.M11 + m.M12 * m.M12 > SharpScale * SharpScale
             && Math.Max(command.Size.X, command.Size.Y) < Canvas.Width;
         var density = box.Scale * (isMagnified ? 2 : 1);
-        return pictures.Get(
-            new PictureKey(command.Sprite, command.Text, command.Style, command.Size, density)
-            {
-                HasMargin = IsTiltedWhole(list, command),
-            },
-            waitsForPictures
-        );
+        return new PictureKey(command.Sprite, command.Text, command.Style, command.Size, density)
+        {
+            HasMargin = IsTiltedWhole(list, command),
+        };
     }
 
     private bool CoversCanvas(in DrawCommand command, ReadOnlySpan<UiVertex> vertices)
@@ -181,11 +203,11 @@ public sealed class Renderer
         var state = command.State;
         var (clip, shade) = (box.PixelsOf(state.Clip), ShadeOf(command));
         bool isOpaque = IsOpaque(command, picture: null);
-        int samples = isOpaque && qualityLevel >= PlainQuality ? 0 : 4;
+        bool isSmoothed = !isOpaque || qualityLevel < PlainQuality;
         batch.Flush();
         // The first time this is called, a scene with a stage has just been loaded.
         pictures.GetReadyForModels();
-        if (samples == 0 && shade == new Shade(Color.White) && isOpaque && IsUpright(state.Transform))
+        if (!isSmoothed && shade == new Shade(Color.White) && IsUpright(state.Transform))
         {
             var area = box.PixelsOf(BoxOf(command).Transformed(state.Transform));
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -195,13 +217,14 @@ public sealed class Renderer
             stages.Draw(stageBatches);
             return;
         }
-        var target = targets[(PixelSize.Covering(command.Size * box.Scale), samples)];
+        var target = targets[PixelSize.Covering(command.Size * box.Scale)];
         target.Begin();
         stageBatches.Collect(command.Stage!, target.Size);
         stages.Draw(stageBatches);
         target.End();
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
-        batch.Use(target.Texture, clip, isBlended: !isOpaque);
+        var smoothing = isSmoothed ? new Smoothing(target.Size, HasClearParts: !isOpaque) : default;
+        batch.Use(target.Texture, clip, isBlended: !isOpaque, smoothing);
         batch.AddQuad(BoxOf(command), toPixels, new Rect(Vector2.UnitY, Vector2.UnitX), shade);
     }
 }

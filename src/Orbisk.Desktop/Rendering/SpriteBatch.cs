@@ -6,6 +6,10 @@ namespace Orbisk.Desktop;
 /// <summary>What is done to a picture's colours.</summary>
 internal readonly record struct Shade(Color Tint, float Grey = 0, float Bright = 0);
 
+/// <param name="Texels">The picture's size in texels; none leaves the picture as it is.</param>
+/// <param name="HasClearParts">Counts the edges of what is clear as edges too.</param>
+internal readonly record struct Smoothing(PixelSize Texels, bool HasClearParts);
+
 /// <summary>Gathers flat triangles, in window pixels, and draws all that share their settings in one call.</summary>
 internal sealed class SpriteBatch
 {
@@ -32,16 +36,22 @@ internal sealed class SpriteBatch
     private readonly GL gl;
     private readonly ShaderProgram textured;
     private readonly ShaderProgram plain;
+    private readonly ShaderProgram smoothed;
+    private readonly ShaderProgram texturedAsIs;
+    private readonly ShaderProgram plainAsIs;
     private readonly uint array;
     private readonly uint buffer;
     private readonly List<Corner> corners = [];
-    private (uint Texture, PixelRect Clip, bool IsBlended) settings;
+    private (uint Texture, PixelRect Clip, bool IsBlended, Smoothing Smoothing) settings;
 
     public SpriteBatch(GL gl)
     {
         this.gl = gl;
         textured = new ShaderProgram(gl, VertexSource, FragmentSource("texture(picture, uv) * tint"));
         plain = new ShaderProgram(gl, VertexSource, FragmentSource("tint"));
+        smoothed = new ShaderProgram(gl, VertexSource, FragmentSource("smoothed() * tint", EdgeSmoothing));
+        texturedAsIs = new ShaderProgram(gl, VertexSource, AsIsSource("texture(picture, uv) * tint"));
+        plainAsIs = new ShaderProgram(gl, VertexSource, AsIsSource("tint"));
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.FloatAttributes(first: 0, perInstance: false, 4, 4, 2);
@@ -50,11 +60,12 @@ internal sealed class SpriteBatch
     public PixelSize Window { get; set; }
 
     /// <summary>Applies to the triangles that are added next.</summary>
-    public void Use(uint texture, PixelRect clip, bool isBlended)
+    /// <param name="smoothing">For a rendered picture whose texels fall on the window's pixels: smooths its edges.</param>
+    public void Use(uint texture, PixelRect clip, bool isBlended, Smoothing smoothing = default)
     {
-        if (settings != (texture, clip, isBlended))
+        if (settings != (texture, clip, isBlended, smoothing))
             Flush();
-        settings = (texture, clip, isBlended);
+        settings = (texture, clip, isBlended, smoothing);
     }
 
     public void Add(Vector2 pixel, Vector2 uv, in Shade shade) => corners.Add(new Corner(pixel, uv, shade));
@@ -74,9 +85,19 @@ internal sealed class SpriteBatch
     {
         if (corners.Count == 0)
             return;
-        var program = settings.Texture == Plain ? plain : textured;
+        bool isAsIs = IsAsIs();
+        var program =
+            settings.Texture == Plain ? (isAsIs ? plainAsIs : plain)
+            : settings.Smoothing.Texels != default ? smoothed
+            : isAsIs ? texturedAsIs
+            : textured;
         program.Use();
         program.Set("window", Window.Vector);
+        if (program == smoothed)
+        {
+            program.Set("texel", Vector2.One / settings.Smoothing.Texels.Vector);
+            program.Set("alphaEdges", settings.Smoothing.HasClearParts ? 0.5f : 0);
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(new PixelRect(Window));
         gl.Scissor(settings.Clip);
@@ -93,13 +114,35 @@ internal sealed class SpriteBatch
         corners.Clear();
     }
 
-    private static string FragmentSource(string premultipliedColor) =>
+    private bool IsAsIs()
+    {
+        foreach (var corner in corners)
+            if (corner.Shade.Grey != 0 || corner.Shade.Bright != 0)
+                return false;
+        return true;
+    }
+
+    /// <summary>Tinted and nothing more: the driver of a machine that draws on its processor has a quick way for it.</summary>
+    private static string AsIsSource(string premultipliedColor) =>
+        $$"""
+            uniform sampler2D picture;
+            in vec2 uv;
+            flat in vec4 tint;
+            out vec4 pixel;
+
+            void main() {
+                pixel = {{premultipliedColor}};
+            }
+            """;
+
+    private static string FragmentSource(string premultipliedColor, string functions = "") =>
         $$"""
             uniform sampler2D picture;
             in vec2 uv;
             flat in vec4 tint;
             flat in vec2 effect;
             out vec4 pixel;
+            {{functions}}
 
             void main() {
                 vec4 color = {{premultipliedColor}};
@@ -107,6 +150,49 @@ internal sealed class SpriteBatch
                 pixel = vec4(min(mix(color.rgb, grey, effect.x) + effect.y * color.a, color.a), color.a);
             }
             """;
+
+    /// <summary>
+    /// Finds where the brightness changes sharply and blends along that edge: the stair steps of a 3D render soften
+    /// as four samples a pixel would soften them, at a fraction of their cost on a processor that draws alone.
+    /// </summary>
+    private const string EdgeSmoothing = """
+        uniform vec2 texel;
+        uniform float alphaEdges;
+
+        float brightness(vec4 color) {
+            return mix(dot(color.rgb, vec3(0.299, 0.587, 0.114)), color.a, alphaEdges);
+        }
+
+        vec4 at(vec2 offset) {
+            return texture(picture, uv + offset * texel);
+        }
+
+        vec4 texelAt(ivec2 spot, int x, int y) {
+            return texelFetch(picture, clamp(spot + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0);
+        }
+
+        vec4 smoothed() {
+            ivec2 spot = ivec2(uv / texel);
+            vec4 middle = texelAt(spot, 0, 0);
+            float nw = brightness(texelAt(spot, -1, -1));
+            float ne = brightness(texelAt(spot, 1, -1));
+            float sw = brightness(texelAt(spot, -1, 1));
+            float se = brightness(texelAt(spot, 1, 1));
+            float m = brightness(middle);
+            float lowest = min(m, min(min(nw, ne), min(sw, se)));
+            float highest = max(m, max(max(nw, ne), max(sw, se)));
+            if (highest - lowest < max(0.04, highest * 0.125))
+                return middle;
+            vec2 along = vec2(sw + se - nw - ne, nw + sw - ne - se);
+            float floor = max((nw + ne + sw + se) / 32.0, 1.0 / 128.0);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + floor), -8.0, 8.0);
+            vec4 near = 0.5 * (at(along * (-1.0 / 6.0)) + at(along * (1.0 / 6.0)));
+            vec4 far = 0.5 * near + 0.25 * (at(along * -0.5) + at(along * 0.5));
+            float b = brightness(far);
+            return b < lowest || b > highest ? near : far;
+        }
+
+        """;
 
     private readonly record struct Corner(Vector2 Pixel, Vector2 Uv, Shade Shade);
 }

@@ -18,7 +18,9 @@ public sealed class Endurance : IMeasurement
         using var studio = new Studio();
         var path = new FirstPath(studio);
         using var game = path.Walk();
-        DevCommand.Progress($"  the worst frame: {path.Worst.Ms:0.#} ms, in {path.Worst.Where}");
+        DevCommand.Progress($"  the worst frame: {path.Worst}");
+        foreach (var frame in path.Slowest.Skip(1))
+            DevCommand.Progress($"    then {frame}");
 
         ChangeScenes(studio, game, 10);
         double before = RetainedMb();

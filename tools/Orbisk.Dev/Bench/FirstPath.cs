@@ -26,8 +26,16 @@ public sealed class FirstPath(Studio studio)
     private Autopilot? pilot;
     private GameplayController? playing;
 
+    /// <summary>How many of the slowest frames are kept, so that a regression shows its neighbours too.</summary>
+    private const int SlowestKept = 8;
+
+    private readonly List<SlowFrame> slowest = [];
+
     /// <summary>The slowest frame but those that load a scene, and what was on the screen in it.</summary>
-    public (double Ms, string Where) Worst { get; private set; }
+    public SlowFrame Worst => slowest.Count > 0 ? slowest[0] : new(0, 0, "nothing");
+
+    /// <summary>The slowest frames but those that load a scene, the slowest first.</summary>
+    public IReadOnlyList<SlowFrame> Slowest => slowest;
 
     public TestGame Walk()
     {
@@ -107,11 +115,23 @@ public sealed class FirstPath(Studio studio)
         nextFrame = Math.Max(now, nextFrame + FrameSeconds);
 
         long start = Stopwatch.GetTimestamp();
-        studio.Show(game.Frame().Runtime, asPlayed: true);
+        game.Frame();
+        double played = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        studio.Show(game.Runtime, asPlayed: true);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (game.Runtime.Scene == shown && ms > Worst.Ms)
-            Worst = (ms, Where());
+        if (game.Runtime.Scene == shown)
+            Keep(new SlowFrame(ms, played, Where()));
         shown = game.Runtime.Scene;
+    }
+
+    private void Keep(SlowFrame frame)
+    {
+        if (slowest.Count == SlowestKept && frame.Ms <= slowest[^1].Ms)
+            return;
+        int at = slowest.FindIndex(kept => kept.Ms < frame.Ms);
+        slowest.Insert(at < 0 ? slowest.Count : at, frame);
+        if (slowest.Count > SlowestKept)
+            slowest.RemoveAt(SlowestKept);
     }
 
     private string Where()
@@ -123,4 +143,11 @@ public sealed class FirstPath(Studio studio)
         );
         return $"{step}, {scene}, {popup?.GetType().Name ?? "no popup"}";
     }
+}
+
+/// <param name="Ms">The whole frame, played and drawn.</param>
+/// <param name="PlayedMs">Of which the game's own frame, before it is drawn.</param>
+public readonly record struct SlowFrame(double Ms, double PlayedMs, string Where)
+{
+    public override string ToString() => $"{Ms:0.#} ms ({PlayedMs:0.#} played, {Ms - PlayedMs:0.#} drawn), in {Where}";
 }
