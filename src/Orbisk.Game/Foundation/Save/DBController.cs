@@ -11,20 +11,21 @@ public sealed class DBController : PlayerStore, ISingleton
     private Stored<long> coin = null!;
     private Stored<int> level = null!;
     private Stored<int> lastEndedLevel = null!;
+    private Stored<int> session = null!;
+    private Stored<double> totalAdRevenue = null!;
     private Stored<int> attempt = null!;
     private Stored<int> levelTimer = null!;
     private Stored<int> levelSize = null!;
     private Stored<int> levelPower = null!;
     private Stored<int> trackingHoleLvl = null!;
     private Stored<int> gameplayCount = null!;
-    private Stored<int> session = null!;
-    private Stored<double> totalAdRevenue = null!;
+    private Stored<int> interCount = null!;
     private Stored<SettingData> settingDatas = null!;
     private Stored<int> winStreak = null!;
     private Stored<SettingData.BoosterInventory> boosterInventory = null!;
     private Stored<SettingData.LifeTimeData> lifeTimeData = null!;
-    private Stored<int> countRwCoinShop = null!;
     private Stored<SettingData.SpinData> spinData = null!;
+    private Stored<int> countRwCoinShop = null!;
     private Stored<bool> haveBoughtIAP = null!;
     private Stored<BattlePassData?> battlePassData = null!;
     private Stored<DailyRewardData?> dailyRewardData = null!;
@@ -32,11 +33,10 @@ public sealed class DBController : PlayerStore, ISingleton
     private Stored<OfferwallData> offerwallProdegeData = null!;
     private Stored<OfferwallUserInfo> offerwallUserInfo = null!;
     private Stored<double> owVcData = null!;
-    private Stored<IAPBonusTime> iapBonusTime = null!;
     private Stored<FreeReviveInDay> freeReviveInDay = null!;
+    private Stored<IAPBonusTime> iapBonusTime = null!;
     private Stored<BalloonFestivalInDB> balloonFestivalInDB = null!;
     private Stored<PendingRewardsData> pendingRewardsData = null!;
-    private Stored<int> interCount = null!;
 
     public long COIN
     {
