@@ -71,12 +71,16 @@ public sealed partial class GameplayController : Node, ISingleton
         Inject<UIController>().InitMainMenuUI();
         Tracking.TrackingLoadingSuccess();
         await UseSelectedBoosters();
-        if (Hud.IsShowBoosterTutorial())
-            await Delay(1000);
-        if (Hud.CheckShowBoosterTutorial())
-            UITutorialController.Instance.OnHideTutorial += PlayUnlessCovered;
-        else
+        if (!Hud.IsShowBoosterTutorial())
             PlayUnlessCovered();
+        else
+        {
+            await Delay(1000);
+            if (Hud.CheckShowBoosterTutorial())
+                UITutorialController.Instance.OnHideTutorial += PlayUnlessCovered;
+            else
+                PlayUnlessCovered();
+        }
         holeController.StartInput();
         if (LifeController.Instance.GetInfiniteLifeRemaining() <= 0)
             LifeController.Instance.MinusLife(1);
