@@ -116,8 +116,7 @@ public sealed class BalloonFesController : Node, ISingleton
             StartBalloonFes(minutes);
     }
 
-    private void StartBalloonFes(long minutes) =>
-        Record.SetFestivalData(new() { BalloonFesStart = GetCurrentTime(), BallonFesTime = minutes * 60 });
+    private void StartBalloonFes(long minutes) => Record.SetFestivalData(new(GetCurrentTime(), minutes * 60, 0, 0));
 
     private long SecondsLeft() => Math.Max(0, Record.BalloonFesStart + Record.BallonFesTime - GetCurrentTime());
 

@@ -247,12 +247,12 @@ public sealed class DBController : PlayerStore, ISingleton
         gameplayCount = new(DBKey.GAMEPLAY_COUNT, () => 0);
         session = new(DBKey.SESSION, () => 0);
         totalAdRevenue = new(DBKey.TOTAL_REVENUE, () => 0);
-        settingDatas = new(DBKey.SETTING_DATAS, () => new());
+        settingDatas = new(DBKey.SETTING_DATAS, () => new(no: false));
         winStreak = new(DBKey.WIN_STREAK, () => 0, n => n is >= 0 and <= 5);
-        boosterInventory = new(DBKey.BOOSTER_INVENTORY, () => new());
-        lifeTimeData = new(DBKey.LIFE_TIME_DATA, () => new());
+        boosterInventory = new(DBKey.BOOSTER_INVENTORY, () => new(0, 0, 0));
+        lifeTimeData = new(DBKey.LIFE_TIME_DATA, () => new(5, 0, 0));
         countRwCoinShop = new(DBKey.COUNT_RW_COIN_SHOP, () => GameConfig.AMOUNT_FREE_COIN_RW, n => n >= 0);
-        spinData = new(DBKey.SPIN_DATA, () => new());
+        spinData = new(DBKey.SPIN_DATA, () => new(0, 0, 0, true));
         haveBoughtIAP = new(DBKey.HAVE_BOUGHT_IAP);
         battlePassData = new(DBKey.BATTLE_PASS_DATA);
         dailyRewardData = new(DBKey.DAILY_REWARD_DATA);
@@ -261,9 +261,9 @@ public sealed class DBController : PlayerStore, ISingleton
         offerwallUserInfo = new(DBKey.OW_USER_INFO, () => new());
         owVcData = new(DBKey.OW_VC_DATA, () => 0);
         iapBonusTime = new(DBKey.IAP_BONUS_TIME, () => new(0, 0));
-        freeReviveInDay = new(DBKey.FREE_REVIVE_IN_DAY, () => new());
-        balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new());
-        pendingRewardsData = new(DBKey.PENDING_REWARDS_DATA, () => new());
+        freeReviveInDay = new(DBKey.FREE_REVIVE_IN_DAY, () => new(0, true));
+        balloonFestivalInDB = new(DBKey.BALLOON_FESTIVAL_IN_DB, () => new(0, 0, 0, 0));
+        pendingRewardsData = new(DBKey.PENDING_REWARDS_DATA, () => new([]));
         interCount = new(DBKey.INTER_COUNT, () => 0);
         Load();
     }

@@ -20,6 +20,29 @@ public sealed partial class SettingData
         public bool IsInGameMagnetTutorial;
         public bool IsInGameFreezeTimeTutorial;
 
+        public BoosterInventory() { }
+
+        /// <summary>Sets the counts of the boosters bought before a level.</summary>
+        public BoosterInventory(int boosterTime, int boosterDoubleReward, int boosterBuffSize) =>
+            (BoosterTime, BoosterDoubleReward, BoosterBuffSize) = (boosterTime, boosterDoubleReward, boosterBuffSize);
+
+        public BoosterInventory(
+            int boosterTime,
+            int boosterDoubleReward,
+            int boosterBuffSize,
+            int boosterInGameSizeUp,
+            int boosterInGameCompass,
+            int boosterInGameMagnet,
+            int boosterInGameFreezeTime
+        )
+            : this(boosterTime, boosterDoubleReward, boosterBuffSize) =>
+            (BoosterInGameSizeUp, BoosterInGameCompass, BoosterInGameMagnet, BoosterInGameFreezeTime) = (
+                boosterInGameSizeUp,
+                boosterInGameCompass,
+                boosterInGameMagnet,
+                boosterInGameFreezeTime
+            );
+
         public int GetBoosterCount(BoosterType boosterType) => SlotOf(boosterType).Count;
 
         /// <summary>True once the booster's tutorial has been done.</summary>

@@ -9,6 +9,11 @@ public sealed partial class SettingData
     public bool music = true;
     public bool vibra = true;
 
+    public SettingData() { }
+
+    /// <param name="no">Not used: every switch starts on.</param>
+    public SettingData(bool no) { }
+
     public void ChangeValueSound(bool isActive) => Change(ref sound, isActive);
 
     public void ChangeValueMusic(bool isActive) => Change(ref music, isActive);
@@ -31,6 +36,15 @@ public sealed partial class SettingData
         /// <summary>Unix seconds.</summary>
         public long InfiniteLifeEndTime;
 
+        public LifeTimeData() { }
+
+        public LifeTimeData(int lifeCount, long nextLifeRestoreTime, long infiniteLifeEndTime) =>
+            (LifeCount, NextLifeRestoreTime, InfiniteLifeEndTime) = (
+                lifeCount,
+                nextLifeRestoreTime,
+                infiniteLifeEndTime
+            );
+
         bool IChecked.IsSound =>
             LifeCount is >= 0 and <= 5
             && RealTimeHelper.IsUnixTime(NextLifeRestoreTime)
@@ -51,6 +65,19 @@ public sealed partial class SettingData
         /// <summary>Ids of the milestone chests that are reached and not yet claimed.</summary>
         public List<int> SpinRewardsUncollected = [];
         public List<int> SpinRewardsCollected = [];
+
+        public SpinData() { }
+
+        /// <summary>Storing the new record is its maker's work.</summary>
+        /// <param name="timeFreeReviveInDay">The start of the day of the free roll's last renewal.</param>
+        /// <param name="isFreeReviveInDay">Whether today's free roll is available.</param>
+        public SpinData(int spinAmount, int spinUsageCount, long timeFreeReviveInDay, bool isFreeReviveInDay) =>
+            (SpinAmount, SpinUsageCount, TimeFreeSpin, IsFreeSpin) = (
+                spinAmount,
+                spinUsageCount,
+                timeFreeReviveInDay,
+                isFreeReviveInDay
+            );
 
         bool IChecked.IsSound => SpinUsageCount >= 0 && RealTimeHelper.IsUnixTime(TimeFreeSpin);
 

@@ -10,6 +10,11 @@ public sealed class FreeReviveInDay : IChecked
     public long freeReviveInDay;
     public bool IsFreeReviveInDay = true;
 
+    public FreeReviveInDay() { }
+
+    public FreeReviveInDay(long freeReviveInDay, bool isFreeReviveInDay) =>
+        (this.freeReviveInDay, IsFreeReviveInDay) = (freeReviveInDay, isFreeReviveInDay);
+
     bool IChecked.IsSound => RealTimeHelper.IsUnixTime(freeReviveInDay);
 }
 
@@ -24,6 +29,21 @@ public sealed class BalloonFestivalInDB : IChecked
     /// <summary>The next pack of the ladder.</summary>
     public int CurrentFestivalIndex;
     public int CurrentBalloonCount;
+
+    public BalloonFestivalInDB() { }
+
+    public BalloonFestivalInDB(
+        long balloonFesStart,
+        long ballonFesTime,
+        int currentFestivalIndex,
+        int currentBalloonCount
+    ) =>
+        (BalloonFesStart, BallonFesTime, CurrentFestivalIndex, CurrentBalloonCount) = (
+            balloonFesStart,
+            ballonFesTime,
+            currentFestivalIndex,
+            currentBalloonCount
+        );
 
     bool IChecked.IsSound =>
         RealTimeHelper.IsUnixTime(BalloonFesStart)
@@ -60,6 +80,11 @@ public sealed class BalloonFestivalInDB : IChecked
 public sealed class PendingRewardsData : IChecked
 {
     public List<RewardData> PendingRewards = [];
+
+    public PendingRewardsData() { }
+
+    /// <summary>Takes the list itself, not a copy.</summary>
+    public PendingRewardsData(List<RewardData> pendingRewards) => PendingRewards = pendingRewards;
 
     bool IChecked.IsSound => PendingRewards.TrueForAll(reward => reward is not null);
 
