@@ -10,9 +10,9 @@ public static class DBKey
 /// <summary>The profile's store: the profile itself and the state of each avatar and frame.</summary>
 public sealed class DBUserProfileController : PlayerStore, ISingleton
 {
-    private readonly Stored<UserInfoData> _userInfoData = new(DBKey.USER_INFO_DATA, () => new());
-    private readonly Stored<DBItemAvatar> _itemAvatars = new(DBKey.ITEM_AVATARS, () => new());
-    private readonly Stored<DBItemFrame> _itemFrames = new(DBKey.ITEM_FRAMES, () => new());
+    private Stored<UserInfoData> _userInfoData = null!;
+    private Stored<DBItemAvatar> _itemAvatars = null!;
+    private Stored<DBItemFrame> _itemFrames = null!;
 
     public UserInfoData USER_INFO_DATA
     {
@@ -34,9 +34,12 @@ public sealed class DBUserProfileController : PlayerStore, ISingleton
 
     protected override void CustomAwake() => Initializing();
 
-    /// <summary>The defaults of absent keys are written as the fields are made; then the keys are read.</summary>
+    /// <summary>Writes the default of each key that is absent, then reads the keys.</summary>
     private void Initializing()
     {
+        _userInfoData = new(DBKey.USER_INFO_DATA, () => new("asdfadsf", "YOU", 0, 0, 1, 0, []));
+        _itemAvatars = new(DBKey.ITEM_AVATARS, () => new());
+        _itemFrames = new(DBKey.ITEM_FRAMES, () => new());
         Load();
         var assets = DataUserProfileManager.Instance;
         if (assets.ItemAvatarDataSO.GetItemAvatarDataByID(USER_INFO_DATA.avatarID) is null)
@@ -79,6 +82,10 @@ public sealed class DBItemUserProfile
 {
     public int id;
     public ItemState itemState;
+
+    public DBItemUserProfile() { }
+
+    public DBItemUserProfile(int id, ItemState itemState) => (this.id, this.itemState) = (id, itemState);
 }
 
 /// <summary>Entry i is the state of item i of a catalogue.</summary>
@@ -94,14 +101,10 @@ public abstract class DBItemList : IChecked
         bool isBehind = data.Count < catalogue.Count || data[chosen].itemState != ItemState.Select;
         for (int i = data.Count; i < catalogue.Count; i++)
             data.Add(
-                new()
-                {
-                    id = i,
-                    itemState =
-                        catalogue[i].conditionUnlock.conditionType == ConditionType.None
-                            ? ItemState.Unlock
-                            : ItemState.Lock,
-                }
+                new(
+                    i,
+                    catalogue[i].conditionUnlock.conditionType == ConditionType.None ? ItemState.Unlock : ItemState.Lock
+                )
             );
         Select(chosen);
         return isBehind;

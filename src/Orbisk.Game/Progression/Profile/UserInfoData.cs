@@ -35,6 +35,27 @@ public sealed class UserInfoData : IChecked
         .. Enum.GetValues<UserStatType>().Select(type => new UserStatData { UserStatType = type }),
     ];
 
+    public UserInfoData() { }
+
+    /// <param name="collectedLevelRewards">Taken as it is, not copied.</param>
+    public UserInfoData(
+        string userID,
+        string userName,
+        int avatarID,
+        int frameID,
+        int levelUserProfile,
+        long expUserProfile,
+        List<int> collectedLevelRewards
+    )
+    {
+        (this.userID, this.userName, this.avatarID, this.frameID) = (userID, userName, avatarID, frameID);
+        (this.levelUserProfile, this.expUserProfile, this.collectedLevelRewards) = (
+            levelUserProfile,
+            expUserProfile,
+            collectedLevelRewards
+        );
+    }
+
     public int ShownLevel => Math.Max(1, levelUserProfile);
 
     bool IChecked.IsSound =>
