@@ -22,17 +22,18 @@ public sealed partial class HoleController
     {
         int level = DBController.Instance.LEVEL;
         holeLevelUI.ShowStartMove();
-        if (level == 2)
+        if (level == 1)
+        {
+            Log.Info("tut level 1 begin");
+            TrackingController.Instance.TrackingTutorial(true, "level_1");
+            await Delay(4000);
+            holeLevelUI.ShowMoveUI();
+            OnboardingCollectGoal();
+        }
+        else if (level == 2)
             holeLevelUI.ShowOnBoardLv2();
-        if (level == FirstBombLevel)
+        else if (level == FirstBombLevel)
             holeLevelUI.ShowOnBoardLevelBomb();
-        if (level != 1)
-            return;
-        Log.Info("tut level 1 begin");
-        TrackingController.Instance.TrackingTutorial(true, "level_1");
-        await Delay(4000);
-        holeLevelUI.ShowMoveUI();
-        OnboardingCollectGoal();
     }
 
     private async Step OnboardingCollectGoal()
