@@ -48,6 +48,7 @@ public sealed partial class HoleController
     {
         holeLevelUI.HideCollectUI();
         UiGamePlayController.Instance.ShowImageTutorial();
+        holeOnboarding.Active = false;
         TrackingController.Instance.TrackingTutorial(false, "level_1");
         Log.Info("tut level 1 complete");
     }
