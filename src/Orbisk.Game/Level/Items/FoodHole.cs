@@ -107,8 +107,8 @@ public class FoodHole : Model
 
     public void EnableCollider(bool enable)
     {
-        IsPhysicRunning = enable;
         rbFood?.Collides = enable;
+        IsPhysicRunning = enable;
     }
 
     /// <summary>Throws the item in an arc, out of reach of physics. It lands with its collider on.</summary>
