@@ -65,9 +65,10 @@ public sealed class CompassBooster : InGameBooster
             0.2f,
             () =>
             {
-                isRefreshing = false;
+                // An ended compass shows nothing more.
                 if (IsRunning)
                     FindFoods();
+                isRefreshing = false;
             }
         );
     }
