@@ -37,7 +37,7 @@ public sealed class PowerUI : Widget, ISingleton
     public void Hide()
     {
         (powerUI.Sprite, powerUI.Fill.Sprite, powerUI.Fill.FillAmount) = (sprPowerBarOff, sprFillBarOff, 0);
-        powerUI.Active = isRunning = isPaused = false;
+        powerUI.Active = gobjVfx.Active = isRunning = isPaused = false;
     }
 
     public void ActivePower(float duration)
