@@ -11,9 +11,14 @@ public sealed partial class LoadingGame : Widget
     {
         foreach (var image in fx)
         {
-            var (seconds, delay) = (Rng.Range(1, 1.5f), Rng.Range(0, 0.5f));
-            image.MoveYTo(image.Y + Rng.Range(10f, 20), seconds, Ease.InOutSine).Delayed(delay).Yoyo();
-            image.RotateBy(Rng.Range(15f, 30), 2 * seconds, Ease.InOutSine).Delayed(delay).Yoyo();
+            var (rise, seconds, delay, turn) = (
+                Rng.Range(10f, 20),
+                Rng.Range(1, 1.5f),
+                Rng.Range(0, 0.5f),
+                Rng.Range(15f, 30)
+            );
+            image.MoveYTo(image.Y + rise, seconds, Ease.InOutSine).Delayed(delay).Yoyo();
+            image.RotateBy(turn, 2 * seconds, Ease.InOutSine).Delayed(delay).Yoyo();
         }
         bear.ScaleTo(1.2f, 0.5f, Ease.OutBack).Delayed(0.1f).Yoyo();
     }
