@@ -11,6 +11,9 @@ public sealed class EnergyTimer : Node
     private EnergyController? energyController;
     private bool isCounting;
 
+    /// <summary>Set for the one countdown that goes on from the time left that the catch-up worked out.</summary>
+    private bool followsCatchUp;
+
     public event Action<TimeSpan>? ActionUpdateTimeUI;
 
     /// <summary>Left until the next unit.</summary>
@@ -22,7 +25,9 @@ public sealed class EnergyTimer : Node
     {
         energyController = controller;
         LoadAppOpenTime();
-        StartCountdown(CurrentTimeTicks);
+        followsCatchUp = true;
+        StartCountdown();
+        followsCatchUp = false;
     }
 
     public void LoadAppOpenTime()
@@ -45,7 +50,9 @@ public sealed class EnergyTimer : Node
         }
         if (CurrentTimeTicks < 0)
             CurrentTimeTicks = totalTimeTicks;
-        Publish();
+        Db.TIME_RETURN_ENERGY = CurrentTimeTicks;
+        ActionUpdateTimeUI?.Invoke(new(CurrentTimeTicks));
+        Db.TIME_OFFLINE = now;
     }
 
     public void ReturnEnergyOffline(int secondsPassed)
@@ -57,11 +64,13 @@ public sealed class EnergyTimer : Node
     }
 
     /// <summary>Does nothing while a countdown runs, so the refill never doubles its rate.</summary>
-    public async Step StartCountdown(long ticksLeft = totalTimeTicks)
+    public async Step StartCountdown()
     {
         if (isCounting)
             return;
-        (isCounting, CurrentTimeTicks) = (true, ticksLeft > 0 ? ticksLeft : totalTimeTicks);
+        if (!followsCatchUp || CurrentTimeTicks <= 0)
+            CurrentTimeTicks = totalTimeTicks;
+        isCounting = true;
         ActionUpdateTimeUI?.Invoke(new(CurrentTimeTicks));
         while (Db.ENERGY < MAX_ENERGY)
         {

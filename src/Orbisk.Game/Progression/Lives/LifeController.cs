@@ -119,7 +119,7 @@ public sealed class LifeController : Node, ISingleton
         extraTime = Lives.NextLifeRestoreTime - GetCurrentTime();
         long due = (Recovery * missing - extraTime) / Recovery;
         if (due > 0)
-            AddLife((int)Math.Min(due, missing));
+            AddLife((int)Math.Min(due, int.MaxValue));
     }
 
     /// <summary>Picks up the countdown of a window that is still running from an earlier run.</summary>

@@ -212,9 +212,9 @@ public sealed partial class PopupLife : PopupBase
         flyHeart.Position = GetLocalPositionInCanvas(btnRefillWithAdd.CanvasPosition);
         var path = CreateBezierPath(flyHeart.CanvasPosition, target.CanvasPosition);
         await flyHeart.FlyThrough(path[1..], 0.5f, Ease.InOutCubic);
-        flyHeart.Destroy();
         target.Sprite = spriteHeartFilled;
         PlayHeartBounceEffect(target);
+        flyHeart.Destroy();
         AudioController.Play(SoundName.LifeFlyInPopupLife);
     }
 

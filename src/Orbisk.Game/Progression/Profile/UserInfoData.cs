@@ -85,10 +85,11 @@ public sealed class UserInfoData : IChecked
                 Set(ref expUserProfile, expUserProfile + expToAdd);
                 return;
             }
+            expUserProfile = 0;
             collectedLevelRewards.Add(levelUserProfile++);
             expToAdd -= Math.Max(need, 0);
             TrackingController.Instance.TrackingUserReachLevel(levelUserProfile);
-            Set(ref expUserProfile, 0);
+            SaveToDB();
         }
     }
 

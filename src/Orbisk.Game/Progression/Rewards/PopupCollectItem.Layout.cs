@@ -55,8 +55,9 @@ public sealed partial class PopupCollectItem
                     0.55f
                 )),
         ];
-        Init();
     }
+
+    protected override void Start() => Init();
 
     private void Init() => HideAllRewardDisplays();
 

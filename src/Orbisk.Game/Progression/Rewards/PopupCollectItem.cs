@@ -59,7 +59,7 @@ public sealed partial class PopupCollectItem : Widget
             await ShowHeaderTop(headerTransitionTime);
         int calls = headerCalls;
         SetUpRewardData(data);
-        await ShowEachReward(lstRewardData ?? [], posStartCanvas ?? Vector2.Zero);
+        await ShowEachReward(posStartCanvas ?? Vector2.Zero);
         LowerCover();
         if (isHideHeader)
             await Delay(delayHideHeader);
@@ -113,10 +113,11 @@ public sealed partial class PopupCollectItem : Widget
 
     private void LowerCover() => imgFade.Active = blocker.Active = --displays > 0;
 
-    private async Step ShowEachReward(List<RewardData> data, Vector2 start)
+    /// <summary>Walks the list being shown, as it stands when the walk begins.</summary>
+    private async Step ShowEachReward(Vector2 start)
     {
         var shown = new List<Step>();
-        foreach (var reward in data.Where(reward => !IsHeart(reward)))
+        foreach (var reward in (lstRewardData ?? []).Where(reward => !IsHeart(reward)))
         {
             int iconCount = Math.Clamp(reward.rewardValue, 0, Math.Min(MostIcons, lstImageSingle.Count));
             shown.Add(ShowOneReward(reward, iconCount, start));
