@@ -26,6 +26,7 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
 
     public async Step FlyToCounter(UiSideCounter counter, Vector3 worldPosition, int total)
     {
+        counter.AnimationShowPanelogo(UiSideCounter.SlideOffset);
         var icon = GetFirstUiGoalMove();
         await counter.Collect(icon, worldPosition, total);
         AudioController.Play(SoundName.CollectBrick);

@@ -6,7 +6,9 @@ public class UiSideCounter : Widget
     /// <summary>The offset from the right edge at which to place it.</summary>
     public const float Parked = 140;
 
-    private const float SlideOffset = 200;
+    /// <summary>How far it slides out.</summary>
+    public const float SlideOffset = 200;
+
     private const float IconSize = 96;
 
     private readonly Image panel;
@@ -24,7 +26,6 @@ public class UiSideCounter : Widget
     /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
     public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
     {
-        AnimationShowPanelogo(SlideOffset);
         var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
         Vector2[] path =
         [
