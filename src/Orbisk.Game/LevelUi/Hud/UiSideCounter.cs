@@ -26,6 +26,8 @@ public class UiSideCounter : Widget
     /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
     public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
     {
+        icon.SetImage(target.Sprite);
+        icon.ShownAt(IconSize);
         var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
         Vector2[] path =
         [
@@ -33,7 +35,6 @@ public class UiSideCounter : Widget
             new(Canvas.Width / 2 - Rng.Range(150, 200), float.Lerp(from.Y, to.Y, 1 / 3f)),
             new(Canvas.Width / 2 - Rng.Range(120f, 150), float.Lerp(from.Y, to.Y, 2 / 3f)),
         ];
-        icon.SetImage(target.Sprite, IconSize);
         await icon.MoveAlongPathWithSpeedAsync(path, () => target.CanvasPosition, 1);
         // Flights can land out of order.
         Show(Math.Max(shown, total));
