@@ -36,9 +36,10 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
 
     public void ShowActivePowerUpX2()
     {
+        panelX2.Active = true;
         var restingPlace = panelX2.Position;
-        (panelX2.Active, panelX2.CanvasPosition) = (true, Vector2.Zero);
-        panelX2.Scaled(5).ScaleTo(1, 1.2f);
+        panelX2.Scaled(5).CanvasPosition = Vector2.Zero;
+        panelX2.ScaleTo(1, 1.2f);
         panelX2.MoveTo(restingPlace, 1.2f, Ease.InOutCubic);
     }
 
