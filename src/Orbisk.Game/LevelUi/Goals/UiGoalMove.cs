@@ -6,19 +6,24 @@ public sealed class UiGoalMove : Widget
     /// <summary>Canvas units a second.</summary>
     private const float speedMove = 1700;
 
+    private const float GoalIconSize = 50;
+
     private readonly Image imageGoalMove;
 
     // Laid out as large as it is on a goal's card, so that it stays sharp as it grows.
     public UiGoalMove() => imageGoalMove = Add(Theme.Icon(sprite: null, UiGoal.IconSize));
 
-    /// <summary>Readies the icon for a flight.</summary>
-    /// <param name="size">How large it shows at a scale of 1.</param>
-    public void SetImage(Sprite? sprite, float size = 50)
+    /// <summary>Readies the icon for a flight, at the size of a goal's icon.</summary>
+    public void SetImage(Sprite? sprite)
     {
         KillTweens();
         this.Scaled(1).Rotated(0);
-        imageGoalMove.Scaled(size / UiGoal.IconSize).Sprite = sprite;
+        imageGoalMove.Sprite = sprite;
+        ShownAt(GoalIconSize);
     }
+
+    /// <summary>How large the icon shows at a scale of 1, until the next <see cref="SetImage"/>.</summary>
+    public void ShownAt(float size) => imageGoalMove.Scaled(size / UiGoal.IconSize);
 
     /// <param name="path">Points of the canvas, from the start on.</param>
     public async Step MoveAlongPathWithSpeedAsync(Vector2[] path, Func<Vector2> getTargetPos, float scaleUIGoal)

@@ -77,7 +77,8 @@ public sealed partial class UiGamePlayController
         LayOutGoals();
         foreach (var (index, goal) in uiGoals.Index())
         {
-            var apex = Adopt(hoderGoals, goal).CanvasPosition + new Vector2(-Rng.Range(50, 150), Rng.Range(200, 300));
+            var (up, left) = (Rng.Range(200, 300), Rng.Range(50, 150));
+            var apex = Adopt(hoderGoals, goal).CanvasPosition + new Vector2(-left, up);
             var flight = goal.Sequence()
                 .Append(
                     goal.FlyThrough(

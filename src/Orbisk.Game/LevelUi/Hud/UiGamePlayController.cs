@@ -26,6 +26,7 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
 
     public async Step FlyToCounter(UiSideCounter counter, Vector3 worldPosition, int total)
     {
+        counter.AnimationShowPanelogo(UiSideCounter.SlideOffset);
         var icon = GetFirstUiGoalMove();
         await counter.Collect(icon, worldPosition, total);
         AudioController.Play(SoundName.CollectBrick);
@@ -35,9 +36,10 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
 
     public void ShowActivePowerUpX2()
     {
+        panelX2.Active = true;
         var restingPlace = panelX2.Position;
-        (panelX2.Active, panelX2.CanvasPosition) = (true, Vector2.Zero);
-        panelX2.Scaled(5).ScaleTo(1, 1.2f);
+        panelX2.Scaled(5).CanvasPosition = Vector2.Zero;
+        panelX2.ScaleTo(1, 1.2f);
         panelX2.MoveTo(restingPlace, 1.2f, Ease.InOutCubic);
     }
 

@@ -6,7 +6,9 @@ public class UiSideCounter : Widget
     /// <summary>The offset from the right edge at which to place it.</summary>
     public const float Parked = 140;
 
-    private const float SlideOffset = 200;
+    /// <summary>How far it slides out.</summary>
+    public const float SlideOffset = 200;
+
     private const float IconSize = 96;
 
     private readonly Image panel;
@@ -24,7 +26,8 @@ public class UiSideCounter : Widget
     /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
     public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
     {
-        AnimationShowPanelogo(SlideOffset);
+        icon.SetImage(target.Sprite);
+        icon.ShownAt(IconSize);
         var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
         Vector2[] path =
         [
@@ -32,7 +35,6 @@ public class UiSideCounter : Widget
             new(Canvas.Width / 2 - Rng.Range(150, 200), float.Lerp(from.Y, to.Y, 1 / 3f)),
             new(Canvas.Width / 2 - Rng.Range(120f, 150), float.Lerp(from.Y, to.Y, 2 / 3f)),
         ];
-        icon.SetImage(target.Sprite, IconSize);
         await icon.MoveAlongPathWithSpeedAsync(path, () => target.CanvasPosition, 1);
         // Flights can land out of order.
         Show(Math.Max(shown, total));

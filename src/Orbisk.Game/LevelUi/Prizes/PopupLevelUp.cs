@@ -41,13 +41,13 @@ public sealed class PopupLevelUp : PopupBase<LevelUpPopupData>
     {
         AudioController.Play(SoundName.ShowUserLevelUp);
         int level = DBUserProfileController.Instance.USER_INFO_DATA.levelUserProfile;
+        txtLevel.Text = $"{level}";
         if (DataUserProfileManager.Instance.UserLevelRewardDataSO.GetUserLevelReward(level - 1) is null)
         {
             PopupController.Existing?.RemoveActivePopup(this);
             Destroy();
             return;
         }
-        txtLevel.Text = $"{level}";
         ApplyRewardSprites();
         AnimateFx();
         base.ShowPopup();

@@ -108,10 +108,13 @@ public sealed partial class PopupWin
 
     private async Step EndShow()
     {
+        barParent.PlayAnimationNewArena();
         AnimateFxGoal();
+        var yellowFill = barParent.FillToWonLevel();
         btnWatchADS.Throb();
-        await barParent.FillToWonLevel();
+        await yellowFill;
         SetButtonsActive(true);
+        barParent.AnimateWonLevelPassed();
     }
 
     private void AnimateFxGoal()

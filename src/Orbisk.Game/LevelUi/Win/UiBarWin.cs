@@ -60,15 +60,14 @@ public sealed class UiBarWin : Widget
         return sequence;
     }
 
-    public async Step FillToWonLevel()
+    /// <summary>Starts both bars towards the won level; the yellow one's fill is returned.</summary>
+    public Step FillToWonLevel()
     {
-        PlayAnimationNewArena();
-        await Step.WhenAll(
-            SetFillLevelPassed(WonNode, imgGreenBar, imgHole, 0),
-            SetFillLevelPassed(WonNode, imgYellowBar, null, 0)
-        );
-        listUiBarNodes[WonNode].AnimateLevelPassedTransition();
+        SetFillLevelPassed(WonNode, imgGreenBar, imgHole, 0);
+        return SetFillLevelPassed(WonNode, imgYellowBar, null, 0);
     }
+
+    public void AnimateWonLevelPassed() => listUiBarNodes[WonNode].AnimateLevelPassedTransition();
 
     /// <summary>On leaving, the yellow bar and the hole move on from the won level to the next.</summary>
     public async Step SetFillWhenClickBtnContinue()
@@ -77,7 +76,7 @@ public sealed class UiBarWin : Widget
         AudioController.Play(SoundName.popupWinNodebar);
     }
 
-    private void PlayAnimationNewArena()
+    public void PlayAnimationNewArena()
     {
         if (levelTypes.Count != Nodes)
         {

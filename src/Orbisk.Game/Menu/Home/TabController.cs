@@ -11,6 +11,9 @@ public sealed class TabController : Widget
     private readonly List<MainMenuTabBase> lstTab;
     private MainMenuTabBase currentTab;
 
+    /// <summary>The tab that slid out last. It stays on, off-screen, until the next switch.</summary>
+    private MainMenuTabBase? preTab;
+
     public TabController(TabShop shop, TabHome home, MainMenuTabBase collection)
     {
         this.FillLayer(Layers.Screen);
@@ -35,11 +38,13 @@ public sealed class TabController : Widget
             return;
         }
         ApplySideEffects(nextTab);
-        foreach (var tab in lstTab)
+        foreach (var tab in new[] { currentTab, nextTab, preTab })
         {
-            tab.DoKill();
-            tab.SetActive(tab == currentTab || tab == nextTab);
+            tab?.DoKill();
+            tab?.Active = false;
         }
+        currentTab.SetActive(true);
+        nextTab.SetActive(true);
         bool isLeft = nextIndex < currentTab.Index;
         nextTab.SetTabPos(isLeft);
         nextTab.GoToThisTab();
@@ -47,7 +52,8 @@ public sealed class TabController : Widget
             currentTab.DOMoveRight(SlideSeconds);
         else
             currentTab.DOMoveLeft(SlideSeconds);
-        (currentTab = nextTab).DOMoveCurrentPos(SlideSeconds);
+        nextTab.DOMoveCurrentPos(SlideSeconds);
+        (preTab, currentTab) = (currentTab, nextTab);
     }
 
     private static void ApplySideEffects(MainMenuTabBase entered)

@@ -25,6 +25,7 @@ public sealed class PopupMainController()
     {
         if (!IsBeginerPopupDue)
             return false;
+        IsShowingPopup = true;
         IsBeginerShowed = true;
         Offer(PopupType.PopupStarterIAP);
         return true;
@@ -35,13 +36,13 @@ public sealed class PopupMainController()
         if (!IsBonusPopupDue)
             return false;
         IngameData.COUNT_BACK_HOME = 0;
+        IsShowingPopup = true;
         Offer(PopupType.PopupBonusIAP);
         return true;
     }
 
     private void Offer(PopupType offer)
     {
-        IsShowingPopup = true;
         ShowPopup(offer);
         CurrShowingPopup!.OnClosedPopup = () =>
         {

@@ -96,11 +96,11 @@ public sealed partial class PopupSetting : PopupBase, ISingleton
     private static void Confirm(Button button, Gameplay.UI.PopupType type, LeaveLevelData data, Action onConfirmed)
     {
         AudioController.Play(SoundName.Click);
+        button.Interactable = false;
         data.countStreak = DBController.Instance.WIN_STREAK;
         GameplayController.Instance.WithLosses(data);
         if (Gameplay.UI.PopupController.Instance.GetPopup(type) is not PopupLeaveLevel popup)
             return;
-        button.Interactable = false;
         (popup.OnClosed, popup.OnConfirmed) = (() => button.Interactable = true, onConfirmed);
         popup.SetUpBeforShow(data).ShowPopup();
     }
