@@ -55,9 +55,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             Log.Info("JungleChasing Data is null!");
             return;
         }
-        // The view replays the last step only when it opens on a floor's result, which asks for the race to open.
         if (data.state is InProgress or Completed or Failed)
-            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays: IsAutoShowPopup);
+            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show();
         if (data.state == InProgress)
             SaveData(data);
         else if (data.state == Waiting)
