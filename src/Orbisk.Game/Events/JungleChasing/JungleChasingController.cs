@@ -185,6 +185,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
                 }
             );
         data.prevBots = data.currentBots;
+        Save.JUNGLE_CHASING_DATA = data;
+        LoadRemainTime();
         SaveData(data);
     }
 }
