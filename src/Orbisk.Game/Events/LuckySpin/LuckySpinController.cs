@@ -113,9 +113,13 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         return Math.Max(0, dataRewardSpin.listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
     }
 
-    protected override void Start() => StartTime();
+    protected override void Start()
+    {
+        Init();
+        StartTime();
+    }
 
-    /// <summary>Lays the wheel's labels out afresh and shows the milestone, each time the wheel opens.</summary>
+    /// <summary>Lays the wheel's labels out afresh and shows the milestone, as the wheel starts and each time it opens.</summary>
     private void Init()
     {
         RefreshSpinAccumulator();
