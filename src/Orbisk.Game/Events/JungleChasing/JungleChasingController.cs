@@ -73,6 +73,15 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         IsAutoShowPopup = false;
     }
 
+    /// <summary>The opening clears the flag itself, once the race view has shown a floor's result.</summary>
+    public override bool CheckAutoShow()
+    {
+        bool isAutoShow = IsAutoShowPopup;
+        if (isAutoShow)
+            ShowPopup();
+        return isAutoShow;
+    }
+
     public void StartSeason()
     {
         ResetSeasson();
