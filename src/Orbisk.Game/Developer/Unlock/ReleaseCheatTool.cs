@@ -45,9 +45,10 @@ public sealed class ReleaseCheatTool : Widget, ISingleton
     public ReleaseCheatTool()
     {
         // Here rather than on waking, so that the log also holds what the other controllers say as they wake.
-        Log.Enabled = db.IsEnabledCheat;
-        if (db.IsEnabledCheat)
+        bool wasEnabled = db.IsEnabledCheat;
+        if (wasEnabled)
             db.IsEnabledCheat = false;
+        Log.Enabled = wasEnabled;
 
         this.FillLayer(Layers.Toast);
         var field = new Image(Shapes.Outlined(Color.White, radius: 32)).Stretch();

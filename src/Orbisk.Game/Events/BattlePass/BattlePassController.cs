@@ -187,7 +187,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         (data.state, data.seasonEndUTC, data.currentTier, data.isPremiumPass) = (state, seasonEndUTC, 2, false);
         foreach (var tier in data.tiers)
             tier.freeReward.isClaimed = tier.premiumReward.isClaimed = false;
-        SaveData(data);
+        // Kept without a push: the screens hear of the season once its time is known.
+        Save.BATTLE_PASS_DATA = data;
         remainSeconds = RemainOf(data);
         CheckUpdateState();
         SaveData(Data!);

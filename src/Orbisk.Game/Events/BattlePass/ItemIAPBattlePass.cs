@@ -16,7 +16,9 @@ public sealed class ItemIAPBattlePass : ItemIAPBase
 
     public void ClosePopupBattlePass() => battlePassBuyProPopupUI.OnHide();
 
-    public override void InitUI()
+    public override void InitUI() => InitPriceBundle(productID);
+
+    public void InitPriceBundle(ProductID productID)
     {
         string strPrice = Purchases.AppStore.GetPriceText(productID);
         Log.Info($"strPrice: {strPrice}");
@@ -29,9 +31,9 @@ public sealed class ItemIAPBattlePass : ItemIAPBase
 
 public sealed class PurchaseBattlePass(Action earnIap) : PurchaseHandler
 {
-    protected override void Grant(ProductID productID, ModelIAPData pack)
-    {
+    protected override void Grant(ProductID productID, ModelIAPData pack) =>
         BattlePassController.Instance.UnlockPremiumPass();
-        earnIap();
-    }
+
+    /// <summary>The buy-premium popup goes once the purchase is on record.</summary>
+    protected override void Recorded() => earnIap();
 }

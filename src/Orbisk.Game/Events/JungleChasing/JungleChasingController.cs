@@ -55,9 +55,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             Log.Info("JungleChasing Data is null!");
             return;
         }
-        // The view replays the last step only when it opens on a floor's result, which asks for the race to open.
         if (data.state is InProgress or Completed or Failed)
-            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show(replays: IsAutoShowPopup);
+            await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show();
         if (data.state == InProgress)
             SaveData(data);
         else if (data.state == Waiting)
@@ -72,6 +71,15 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             SetBreckData();
         }
         IsAutoShowPopup = false;
+    }
+
+    /// <summary>The opening clears the flag itself, once the race view has shown a floor's result.</summary>
+    public override bool CheckAutoShow()
+    {
+        bool isAutoShow = IsAutoShowPopup;
+        if (isAutoShow)
+            ShowPopup();
+        return isAutoShow;
     }
 
     public void StartSeason()
@@ -186,6 +194,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
                 }
             );
         data.prevBots = data.currentBots;
+        Save.JUNGLE_CHASING_DATA = data;
+        LoadRemainTime();
         SaveData(data);
     }
 }

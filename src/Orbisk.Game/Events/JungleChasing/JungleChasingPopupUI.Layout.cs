@@ -11,7 +11,7 @@ public sealed partial class JungleChasingPopupUI
     public JungleChasingPopupUI(JungleChasingController controller, JungleChasingData data)
         : base(0.3f, SoundName.EventLarvaShowPopup, "backdrop-jungle")
     {
-        this.data = data;
+        (this.controller, this.data) = (controller, data);
         for (int i = 0; i < data.TopFloor; i++)
         {
             float along = (float)i / (data.TopFloor - 1);

@@ -8,12 +8,17 @@ public sealed partial class JungleChasingPopupUI : EventPopup
     /// <summary>Where the player stands, above the middle of a pad; the bots crowd around.</summary>
     private static readonly Vector2 PlayerOffset = new(0, 150);
 
+    private readonly JungleChasingController controller;
     private readonly JungleChasingData data;
 
-    /// <summary>Ends when the replay is over. The view cannot be closed before that.</summary>
-    public async Step Show(bool replays)
+    /// <summary>
+    /// Ends when the replay is over. The view cannot be closed before that. It replays the last step only when it
+    /// opens on a floor's result, which asks for the race to open.
+    /// </summary>
+    public new async Step Show()
     {
-        Show();
+        bool replays = controller.IsAutoShowPopup;
+        base.Show();
         btnClose.Enabled = btnInfo.Enabled = false;
         foreach (var floor in floors.Skip((replays ? data.prevFloor : data.currentFloor) - 1))
         {

@@ -113,13 +113,18 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         return Math.Max(0, dataRewardSpin.listDataSpin.FindIndex(segment => (point -= segment.percent) < 0));
     }
 
-    protected override void Start() => StartTime();
+    protected override void Start()
+    {
+        Init();
+        StartTime();
+    }
 
-    /// <summary>Lays the wheel's labels out afresh and shows the milestone, each time the wheel opens.</summary>
+    /// <summary>Lays the wheel's labels out afresh and shows the milestone, as the wheel starts and each time it opens.</summary>
     private void Init()
     {
         RefreshSpinAccumulator();
         SpawnItem();
+        ShowMilestoneRewards();
     }
 
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
@@ -227,6 +232,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         RefreshSpinAccumulator();
         var popup = Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.SpriteSheetChest, data);
         await WaitUntil(() => popup is not { IsPopupShowing: true });
+        ShowMilestoneRewards();
     }
 
     /// <summary>At the roll that reaches a milestone, the bar shows it full.</summary>
@@ -240,8 +246,13 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         var (milestone, rolls) = dataSpinAccumulator.Progress(Spins.SpinUsageCount, showsFullBar);
         imgSpinProgress.Fill.FillTo((float)rolls / milestone.totalSpinCount, 0.2f);
         imgSpinProgress.Label.Text = $"{rolls}/{milestone.totalSpinCount}";
-        bubble.ParseRewards(milestone.userRewardData.rewards);
     }
+
+    /// <summary>The bubble shows what the milestone that the bar counts towards gives.</summary>
+    private void ShowMilestoneRewards() =>
+        bubble.ParseRewards(
+            dataSpinAccumulator.Progress(Spins.SpinUsageCount, showsFullBar: false).Milestone.userRewardData.rewards
+        );
 
     private void OnGetLuckySpinFree() =>
         AdsController.Instance.ShowReward(RewardAdsPos.RW_GET_FREE_SPIN, ShowRWGetSpin);

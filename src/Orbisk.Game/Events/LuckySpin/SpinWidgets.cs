@@ -12,7 +12,11 @@ public sealed class SpinButtonHandler : Widget
         price = btnSpin.Add(new Image(Shapes.Outlined(Palette.Track), 190, 70)).AtEdge(Edge.Bottom, 0, 6);
         price.Add(Theme.Icon("spin", 64)).At(-48, 0);
         price.Add(Theme.Text($"{LuckySpinController.SPINS_REQUIRED_FOR_ONE_ROLL}", FontSize.Body, 90)).At(30, 0);
-        btnSpin.Clicked += () => OnPointerUp();
+        btnSpin.Clicked += () =>
+        {
+            OnPointerDown();
+            OnPointerUp();
+        };
     }
 
     /// <summary>The button stays down for the whole of a roll.</summary>
@@ -29,10 +33,12 @@ public sealed class SpinButtonHandler : Widget
     /// <summary>With nothing to roll with, the packs of spins come instead.</summary>
     public static void OnClickBtnADSSpin() => LuckySpinController.Instance.OnShowLuckySpinPack();
 
+    /// <summary>A tap is a press and a release in one.</summary>
+    private static void OnPointerDown() => AudioController.Play(SoundName.Click);
+
     /// <summary>The button is down, with its face sunk, for the whole of the roll.</summary>
     private async Step OnPointerUp()
     {
-        AudioController.Play(SoundName.Click);
         var wheel = LuckySpinController.Instance;
         if (wheel.IsSpinInProgress)
             return;

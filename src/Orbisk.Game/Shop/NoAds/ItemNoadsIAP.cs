@@ -46,6 +46,14 @@ public sealed class ItemNoadsIAP : ItemIAPBase
         btnBuy.Text = isOwned ? "Purchased" : Purchases.AppStore.GetPriceText(productID);
     }
 
+    /// <summary>Once the handler has granted and recorded the purchase, every no-ads item on screen looks again.</summary>
+    public override void OnPurchaseSuccess(bool success)
+    {
+        base.OnPurchaseSuccess(success);
+        if (success)
+            EventDispatcher.Push(EventId.OnBuyNoads);
+    }
+
     protected override void OnEnable()
     {
         EventDispatcher.ListenWhileActive(this, EventId.OnBuyNoads, SetUINoAds);

@@ -23,9 +23,9 @@ public abstract class NoadsOfferPopup : PopupBase
             .Add(Theme.Paragraph("No more adverts between levels. The banner and adverts for rewards stay.", 860, 130))
             .AtEdge(Edge.Top, 0, -520);
         lstBoxNoads = [AddBox(forGood, forAWeek), AddBox(forGood)];
-        AddLink("privacy", "Privacy", -190, Links.OpenPrivacy);
-        AddLink("terms", "Terms", 190, Links.OpenTerms);
-        btnClose = panel.Add(new LateCloseButton(() => PopupNoadsController.Instance.HidePopup()));
+        AddLink("privacy", "Privacy", -190, OnPrivacyClick);
+        AddLink("terms", "Terms", 190, OnTermsClick);
+        btnClose = panel.Add(new LateCloseButton(OnCloseClick));
 
         Widget AddBox(params ProductID[] products)
         {
@@ -36,11 +36,26 @@ public abstract class NoadsOfferPopup : PopupBase
         }
 
         void AddLink(string name, string text, float x, Action open) =>
-            panel.Add(Theme.Button(name, text, Hue.Blue, 340, 100)).AtEdge(Edge.Bottom, x, 105).Clicked += () =>
-            {
-                AudioController.Play(SoundName.Click);
-                open();
-            };
+            panel.Add(Theme.Button(name, text, Hue.Blue, 340, 100)).AtEdge(Edge.Bottom, x, 105).Clicked += open;
+    }
+
+    public void OnPrivacyClick()
+    {
+        AudioController.Play(SoundName.Click);
+        Links.OpenPrivacy();
+    }
+
+    public void OnTermsClick()
+    {
+        AudioController.Play(SoundName.Click);
+        Links.OpenTerms();
+    }
+
+    /// <summary>Closes through the registry, which then no longer counts the popup as showing.</summary>
+    public void OnCloseClick()
+    {
+        AudioController.Play(SoundName.Click);
+        PopupNoadsController.Instance.HidePopup();
     }
 
     public override void SetupBerforeShow()
@@ -61,6 +76,7 @@ public abstract class NoadsOfferPopup : PopupBase
                 // In a level the header is out of sight already, unless the grant of a bundle has just brought it in.
                 if (SceneController.Instance.CurrentScene != SceneType.GamePlay)
                     ShowHeader(true);
+                btnClose.Hide();
                 onComplete?.Invoke();
             }
         );

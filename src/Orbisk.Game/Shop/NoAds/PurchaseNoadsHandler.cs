@@ -10,7 +10,6 @@ public sealed class PurchaseNoadsHandler : PurchaseHandler
         if (pack.gold > 0)
             Collect([.. pack.Boosters(), new(UserRewardType.Coin, pack.gold)], productID);
         ApplovinMaxController.Instance.SetIsNoAd(true);
-        EventDispatcher.Push(EventId.OnBuyNoads);
     }
 
     private static void Collect(List<RewardData> rewards, ProductID productID)

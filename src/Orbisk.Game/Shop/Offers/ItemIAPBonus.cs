@@ -35,10 +35,23 @@ public sealed class ItemIAPBonus : ItemIAPBase
         btnBuy!.Active = true;
     }
 
+    public override void InitUI() => InitPriceBundle();
+
+    public void InitPriceBundle() => base.InitUI();
+
+    /// <summary>The pack is bought: its button goes.</summary>
+    public void UIEarnItem1() => btnBuy!.Active = false;
+
+    /// <summary>The second tier's lock opens.</summary>
+    public void UIEarnItem2() => lstBundle[1].Unlock();
+
+    /// <summary>The third tier's lock opens.</summary>
+    public void UIEarnItem3() => lstBundle[2].Unlock();
+
     /// <summary>All tiers are owed from the start, so those that leaving home cuts off come on the next arrival.</summary>
     private async Step EarnItem()
     {
-        btnBuy!.Active = false;
+        UIEarnItem1();
         var owed = Tiers.Select(tier => OwedRewards.Owe(RewardsOf(tier))).ToList();
         foreach (var (index, rewards) in owed.Index())
         {
@@ -46,7 +59,10 @@ public sealed class ItemIAPBonus : ItemIAPBase
             if (isLater)
             {
                 await Scene!.Delay(3000);
-                lstBundle[index].Unlock();
+                if (index == 1)
+                    UIEarnItem2();
+                else
+                    UIEarnItem3();
                 await Scene.Delay(1000);
             }
             CollectItemController.Instance.CollectItem(

@@ -10,17 +10,18 @@ public sealed class LateCloseButton : Widget
     {
         this.AtCorner(Corner.TopRight, -34, -34);
         button = Add(Theme.CloseButton()).Hidden();
-        button.Clicked += () =>
-        {
-            AudioController.Play(SoundName.Click);
-            onClose();
-        };
+        button.Clicked += onClose;
+    }
+
+    public void Hide()
+    {
+        waiting?.Kill();
+        button.Active = false;
     }
 
     public void DelayShow()
     {
-        waiting?.Kill();
-        button.Active = false;
+        Hide();
         waiting = Scene!.After(2, () => button.Active = true);
     }
 }

@@ -9,7 +9,7 @@ public sealed class PopupStarterIAP : PopupBase
         : base(PopupType.PopupStarterIAP)
     {
         itemIAPBundle = gobjPopup.Add(ItemIAPBundle.Poster(ProductID.zv_beginner_pack));
-        btnClose = itemIAPBundle.Add(new LateCloseButton(() => StartHide()));
+        btnClose = itemIAPBundle.Add(new LateCloseButton(OnCloseClick));
     }
 
     public override void SetupBerforeShow()
@@ -20,6 +20,13 @@ public sealed class PopupStarterIAP : PopupBase
 
     /// <summary>The way out comes two seconds after the offer.</summary>
     private void DelayShowBtnClose() => btnClose.DelayShow();
+
+    /// <summary>The way out is hidden again for the next showing.</summary>
+    public void OnCloseClick()
+    {
+        AudioController.Play(SoundName.Click);
+        StartHide(0.2f, 0.2f, btnClose.Hide);
+    }
 
     public override void Show(float animationDur, Action? onComplete)
     {

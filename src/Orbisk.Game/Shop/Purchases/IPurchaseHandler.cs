@@ -17,6 +17,7 @@ public abstract class PurchaseHandler : IPurchaseHandler
     {
         Grant(productID, (ModelIAPData)data!);
         Purchases.Record(productID);
+        Recorded();
         Log.Info("OnPurchaseSuccess");
     }
 
@@ -32,4 +33,7 @@ public abstract class PurchaseHandler : IPurchaseHandler
     protected static bool IsInLevel => SceneController.Instance.CurrentScene == SceneType.GamePlay;
 
     protected abstract void Grant(ProductID productID, ModelIAPData pack);
+
+    /// <summary>Runs once the purchase is tracked and the player is marked as one who has bought.</summary>
+    protected virtual void Recorded() { }
 }

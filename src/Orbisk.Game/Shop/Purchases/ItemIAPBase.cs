@@ -41,7 +41,7 @@ public abstract class ItemIAPBase : Widget
             Purchases.Begin(productID, OnPurchaseSuccess, OnError);
     }
 
-    public void OnPurchaseSuccess(bool success)
+    public virtual void OnPurchaseSuccess(bool success)
     {
         if (success)
             purchaseHandler?.OnPurchaseSuccess(productID, data);
