@@ -24,7 +24,6 @@ public sealed class Renderer
     private readonly StageBatches stageBatches = new();
     private readonly FrameCache<PixelSize, RenderTarget> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
-    private readonly List<PictureKey> ahead = [];
     private Letterbox box;
     private bool waitsForPictures;
     private bool isFirstFrame = true;
@@ -99,7 +98,6 @@ public sealed class Renderer
     /// <summary>Goes from the front to the first layer that hides the rest; false when there is none.</summary>
     private bool PaintWhatShows(DrawList list, ReadOnlySpan<DrawCommand> commands)
     {
-        PaintAhead(list, commands);
         frontToBack.Clear();
         for (int i = commands.Length - 1; i >= 0; i--)
         {
@@ -114,26 +112,6 @@ public sealed class Renderer
                 return true;
         }
         return false;
-    }
-
-    /// <summary>
-    /// Has the pictures painted together that the frame may show and lacks, from the front to the first layer that
-    /// could hide the rest, so that a popup that brings many new ones waits for the slowest of them, not for their sum.
-    /// </summary>
-    private void PaintAhead(DrawList list, ReadOnlySpan<DrawCommand> commands)
-    {
-        ahead.Clear();
-        for (int i = commands.Length - 1; i >= 0; i--)
-        {
-            ref readonly var command = ref commands[i];
-            if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
-                continue;
-            if (command.Stage is null && command.Sprite != Sprite.Solid)
-                ahead.Add(KeyOf(list, command));
-            if (ShadeOf(command).Tint.A >= 1 && CoversCanvas(command, VerticesOf(list, command)))
-                break;
-        }
-        pictures.PaintTogether(ahead);
     }
 
     private Picture? PictureOf(DrawList list, in DrawCommand command) =>

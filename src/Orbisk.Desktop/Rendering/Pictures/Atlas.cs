@@ -32,8 +32,6 @@ internal sealed class Atlas(GL gl)
             Drop(pages.MinBy(static page => page.LastUsed)!);
     }
 
-    public bool Has(in PictureKey key) => pictures.ContainsKey(key);
-
     public Picture? Find(in PictureKey key)
     {
         if (pictures.TryGetValue(key, out var picture))

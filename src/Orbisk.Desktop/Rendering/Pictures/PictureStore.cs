@@ -18,9 +18,7 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
 
     private readonly Atlas atlas = new(gl);
     private readonly SvgPainter svgs = new(content);
-
-    /// <summary>One for each thread that paints: a painter's fonts change size as they go.</summary>
-    private readonly ThreadLocal<TextPainter> texts = new(() => new TextPainter());
+    private readonly TextPainter texts = new();
     private readonly ModelPainter models = new(gl, stages);
     private readonly HashSet<string> broken = [];
 
@@ -45,7 +43,7 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     {
         if (atlas.Find(key) is { } picture)
             return picture;
-        string name = NameOf(key);
+        string name = key.Sprite?.Name ?? key.Text!;
         // A name that broke at one size is not painted at the others, nor kept waiting for in every frame.
         if (broken.Contains(name))
         {
@@ -73,47 +71,6 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
             return null;
         }
     }
-
-    /// <summary>
-    /// Paints those of these pictures that are neither kept, nor broken, nor painted elsewhere, on every core at once,
-    /// and keeps them. What cannot be painted is reported once, as by <see cref="Get"/>.
-    /// </summary>
-    public void PaintTogether(List<PictureKey> keys)
-    {
-        var missing = keys.Where(IsMissing).Distinct().ToArray();
-        if (missing.Length < 2)
-            return;
-        var painted = new (SKBitmap Bitmap, Rect Area)?[missing.Length];
-        var failures = new Exception?[missing.Length];
-        Parallel.For(
-            0,
-            missing.Length,
-            i =>
-            {
-                try
-                {
-                    painted[i] = Paint(missing[i]);
-                }
-                catch (Exception e)
-                {
-                    failures[i] = e;
-                }
-            }
-        );
-        for (int i = 0; i < missing.Length; i++)
-        {
-            if (painted[i] is var (bitmap, area))
-                using (bitmap)
-                    _ = missing[i].HasMargin ? AddWithMargin(missing[i], bitmap) : atlas.Add(missing[i], bitmap, area);
-            else if (broken.Add(NameOf(missing[i])))
-                fault(failures[i]!);
-        }
-    }
-
-    private bool IsMissing(PictureKey key) =>
-        !atlas.Has(key) && !broken.Contains(NameOf(key)) && !painting.ContainsKey(key) && !PaintsSlowly(key);
-
-    private static string NameOf(in PictureKey key) => key.Sprite?.Name ?? key.Text!;
 
     private Picture AddWithMargin(in PictureKey key, SKBitmap bitmap)
     {
@@ -153,7 +110,7 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     private (SKBitmap Bitmap, Rect Area) Paint(in PictureKey key)
     {
         if (key.Sprite is null)
-            return texts.Value!.Paint(key.Text!, key.Style, key.Box, key.Density);
+            return texts.Paint(key.Text!, key.Style, key.Box, key.Density);
         var pixels = PixelsOf(key);
         var bitmap = key.Sprite switch
         {
