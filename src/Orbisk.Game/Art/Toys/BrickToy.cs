@@ -18,6 +18,7 @@ public sealed class BrickToy
     private readonly Lazy<Mesh> shell;
     private readonly Lazy<Mesh> outline;
     private readonly ConcurrentDictionary<(int Index, int Count), (Mesh, Vector3)> pieces = new();
+    private int madeAhead;
 
     public BrickToy(string name, Action<BrickPlan> recipe)
     {
@@ -56,6 +57,22 @@ public sealed class BrickToy
                 return (Assemble(run, place, hidesCoveredStuds: false), place);
             }
         );
+
+    /// <summary>
+    /// Makes the shells and the <paramref name="pieceCount"/> pieces on another core, once, so that the first frame to
+    /// build the toy does not make them. A piece asked for meanwhile waits for it or makes it; either way it is the same.
+    /// </summary>
+    public void MakeAhead(int pieceCount)
+    {
+        if (Interlocked.Exchange(ref madeAhead, 1) == 0)
+            Task.Run(() =>
+            {
+                _ = Shell.Bounds;
+                _ = Outline.Bounds;
+                for (int i = 0; i < pieceCount; i++)
+                    Piece(i, pieceCount);
+            });
+    }
 
     private static Vector3 BaseOf(Brick brick) =>
         new(brick.X + (brick.Width - 1) / 2f, brick.Y, brick.Z + (brick.Depth - 1) / 2f);

@@ -74,4 +74,14 @@ public sealed partial class LegoController : Stage, ISingleton
         DBUserProfileController.Instance.USER_INFO_DATA.AddUserStat(UserStatType.CollectedToy, 1);
 
     protected override void CustomAwake() => Init();
+
+    // The set being filled is built before long, in the toy popup or the toys tab.
+    protected override void Start()
+    {
+        var collection = LoadLegoCollection();
+        var filling = legoCollectionData
+            .legoDataList.Where(set => collection.Find(set.idLegoData) is not { isCollected: true })
+            .MinBy(set => set.idLegoData);
+        filling?.Toy.MakeAhead(filling.pieceCount);
+    }
 }
