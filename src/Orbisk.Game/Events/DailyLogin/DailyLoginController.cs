@@ -45,13 +45,13 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     {
         Data!.currentKey += GetTodayReward()!.keyAmount;
         (Data.isTodayClaimed, Data.startLoginTime, IsAutoShowPopup) = (true, GetCurrentTime(), false);
-        SaveData(Data);
+        SaveData();
     }
 
     public void ClaimWeekReward(int week)
     {
         Data!.weeks[week].isClaimed = true;
-        SaveData(Data);
+        SaveData();
     }
 
     protected override void LoadData()
@@ -69,23 +69,23 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         data.today = today;
         if (data.weeks.TrueForAll(chest => chest.isClaimed))
             (data.weeks, data.currentKey) = (Json.Clone(config.defaultData.weeks), 0);
-        SaveData(data);
+        SaveData();
         IsAutoShowPopup = !data.isTodayClaimed;
     }
 
-    private static void SaveData(DailyRewardData data) =>
-        EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = Data);
 
     private DailyRewardData ResetData()
     {
-        var data = new DailyRewardData
+        Save.DAILY_REWARD_DATA = new DailyRewardData
         {
             weeks = Json.Clone(config.defaultData.weeks),
             days = Json.Clone(config.defaultData.days),
             startLoginTime = GetCurrentTime(),
         };
-        SaveData(data);
-        return data;
+        SaveData();
+        return Data!;
     }
 
     private void NextDay(DailyRewardData data)
