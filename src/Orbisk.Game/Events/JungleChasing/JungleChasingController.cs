@@ -33,7 +33,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             ThinOut(data, data.floorAmounts[data.prevFloor]);
         else
             (data.state, data.currentBots) = (Completed, [.. data.prevBots.Take(1)]);
-        SaveData(data);
+        SaveData();
     }
 
     public void FailFloor()
@@ -42,7 +42,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (data.currentFloor < data.TopFloor)
             ThinOut(data, data.floorAmounts[data.currentFloor]);
         data.state = Failed;
-        SaveData(data);
+        SaveData();
     }
 
     public override async Step ShowPopup()
@@ -58,7 +58,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (data.state is InProgress or Completed or Failed)
             await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show();
         if (data.state == InProgress)
-            SaveData(data);
+            SaveData();
         else if (data.state == Waiting)
             Open(new JungleChasingBreakPopupUI(this)).Show();
         else if (data.state == Ready)
@@ -102,8 +102,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (Data is not { state: Waiting } data)
             return;
         data.seasonEndUTC -= SkippedSeconds;
-        SaveData(data);
+        SaveData();
         LoadRemainTime();
+        SaveData();
     }
 
     /// <summary>The race view's close button.</summary>
@@ -125,7 +126,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         var data = Data!;
         (data.prevFloor, data.prevBots, data.state) = (data.TopFloor - 1, [.. data.currentBots], Completed);
         (data.currentFloor, data.isPlayerNext) = (data.TopFloor, true);
-        SaveData(data);
+        SaveData();
     }
 
     protected override void LoadData()
@@ -144,8 +145,8 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     /// <summary>A race starts now, on a fresh field.</summary>
     private void ResetSeasson() => ResetData(InProgress, config.totalSeassonTime);
 
-    private static void SaveData(JungleChasingData data) =>
-        EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = Data);
 
     private static void ThinOut(JungleChasingData data, MinMaxValue survivors) =>
         data.currentBots = [.. data.prevBots.TakeLast(Rng.Range(survivors.min, survivors.max + 1))];
@@ -167,10 +168,14 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)} Now at: {now}");
         if (record.state == Waiting)
             Log.Info($"remainSeconds: {remainSeconds}");
-        if (record is not { state: InProgress or Waiting } data || remainSeconds > 0)
-            return;
-        data.state = data.state == InProgress ? Ended : Ready;
-        SaveData(data);
+        if (record.state is InProgress or Waiting && remainSeconds <= 0)
+        {
+            record.state = record.state == InProgress ? Ended : Ready;
+            LoadRemainTime();
+            SaveData();
+        }
+        else if (record.state == Ready)
+            SaveData();
     }
 
     private void SetBreckData() => ResetData(Waiting, config.totalBreakTime);
@@ -196,6 +201,6 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         data.prevBots = data.currentBots;
         Save.JUNGLE_CHASING_DATA = data;
         LoadRemainTime();
-        SaveData(data);
+        SaveData();
     }
 }
