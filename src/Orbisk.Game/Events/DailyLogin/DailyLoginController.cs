@@ -63,9 +63,15 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         int today = RealTimeHelper.FromUnixTime(GetCurrentTime()).DayOfYear;
         Log.Info($"dayPassed: {dayPassed}");
         if (dayPassed == 1 && today != data.today)
+        {
+            Log.Info("Next day");
             NextDay(data);
+        }
         else if (dayPassed >= 2)
+        {
+            Log.Info("Reset to day 0");
             NewDailyData(data);
+        }
         data.today = today;
         if (data.weeks.TrueForAll(chest => chest.isClaimed))
             (data.weeks, data.currentKey) = (Json.Clone(config.defaultData.weeks), 0);
@@ -90,7 +96,6 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
 
     private void NextDay(DailyRewardData data)
     {
-        Log.Info("Next day");
         // Day 7 of the count shows as Day 1 again, so the day after it is the second.
         if (++data.currentDay > data.days.Count)
         {
@@ -103,7 +108,6 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     /// <summary>Starts the streak again; the keys stay. Its start lies a day back, so today's other loads change nothing.</summary>
     private void NewDailyData(DailyRewardData data)
     {
-        Log.Info("Reset to day 0");
         (data.days, data.isTodayClaimed, data.currentDay) = (Json.Clone(config.defaultData.days), false, 0);
         data.startLoginTime = GetCurrentTime() - Day;
     }
