@@ -140,10 +140,22 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     }
 
     /// <summary>The first record waits for the player to start a race.</summary>
-    private void StartFirstSeasonData() => ResetData(Ready, config.totalSeassonTime);
+    private void StartFirstSeasonData()
+    {
+        ResetData();
+        Data!.state = Ready;
+        LoadRemainTime();
+        SaveData();
+    }
 
     /// <summary>A race starts now, on a fresh field.</summary>
-    private void ResetSeasson() => ResetData(InProgress, config.totalSeassonTime);
+    private void ResetSeasson()
+    {
+        ResetData();
+        Data!.state = InProgress;
+        LoadRemainTime();
+        SaveData();
+    }
 
     /// <summary>Stores the record as it stands, and tells the screens.</summary>
     private void SaveData() => EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = Data);
@@ -178,18 +190,27 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             SaveData();
     }
 
-    private void SetBreckData() => ResetData(Waiting, config.totalBreakTime);
+    /// <summary>A break starts now, with the next race's field drawn already.</summary>
+    private void SetBreckData()
+    {
+        ResetData();
+        (Data!.seasonEndUTC, Data.state) = (GetCurrentTime() + config.totalBreakTime, Waiting);
+        LoadRemainTime();
+        SaveData();
+    }
 
-    /// <summary>Replaces the record by a fresh one with a new field of bots.</summary>
-    private void ResetData(JungleChasingState state, long seconds)
+    /// <summary>
+    /// Replaces the record by a fresh one, with a new field of bots and a race's length from now. It is Waiting until
+    /// the caller sets its state.
+    /// </summary>
+    private void ResetData()
     {
         var (data, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
-        (data.state, data.seasonEndUTC) = (state, GetCurrentTime() + seconds);
-        var (now, end) = (
-            RealTimeHelper.FromUnixTime(GetCurrentTime()),
-            RealTimeHelper.FromUnixTime(data.seasonEndUTC)
+        long now = GetCurrentTime();
+        (data.seasonEndUTC, data.currentFloor, data.state) = (now + config.totalSeassonTime, 1, Waiting);
+        Log.Info(
+            $"start larva chase: {RealTimeHelper.FromUnixTime(now)} to {RealTimeHelper.FromUnixTime(data.seasonEndUTC)}"
         );
-        Log.Info($"start larva chase: {now} to {end}");
         for (int i = 0; i < data.totalPlayers; i++)
             data.currentBots.Add(
                 new()
@@ -200,7 +221,5 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             );
         data.prevBots = data.currentBots;
         Save.JUNGLE_CHASING_DATA = data;
-        LoadRemainTime();
-        SaveData();
     }
 }
