@@ -90,7 +90,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             return;
         reward.isClaimed = true;
         popup.ClaimReward(from, reward, index, isPremium);
-        SaveData(Data!);
+        SaveData();
     }
 
     /// <summary>Marks the grand prize claimed. The ladder grants it, just before.</summary>
@@ -99,7 +99,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         if (Data is not { } data)
             return;
         data.isClaimLast = true;
-        SaveData(data);
+        SaveData();
     }
 
     public void UnlockPremiumPass()
@@ -107,7 +107,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         if (Data is not { } data)
             return;
         data.isPremiumPass = true;
-        SaveData(data);
+        SaveData();
     }
 
     public override Step ShowPopup()
@@ -159,7 +159,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         {
             remainSeconds = RemainOf(data);
             CheckUpdateState();
-            SaveData(Data!);
+            SaveData();
         }
         else if (HasReachedUnlockLevel)
         {
@@ -173,8 +173,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         CountDown(countdown = Add(new Node()));
     }
 
-    private static void SaveData(BattlePassData data) =>
-        EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = Data);
 
     private void LoadFirstSeason() => LoadSeason(InProgress, GetCurrentTime() + config.totalSeassonTime);
 
@@ -191,7 +191,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         Save.BATTLE_PASS_DATA = data;
         remainSeconds = RemainOf(data);
         CheckUpdateState();
-        SaveData(Data!);
+        SaveData();
     }
 
     private long RemainOf(BattlePassData data) =>
@@ -227,7 +227,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             return;
         CountKey(data);
         Log.Info($"Battle pass: current tier: {data.currentTier}");
-        SaveData(data);
+        SaveData();
         await Delay(100);
     }
 
@@ -258,6 +258,6 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         data.seasonEndUTC += config.totalBreakTime + config.totalSeassonTime;
         data.state = InProgress;
         remainSeconds = GetInProgressTimeRemain();
-        SaveData(data);
+        SaveData();
     }
 }

@@ -45,13 +45,13 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     {
         Data!.currentKey += GetTodayReward()!.keyAmount;
         (Data.isTodayClaimed, Data.startLoginTime, IsAutoShowPopup) = (true, GetCurrentTime(), false);
-        SaveData(Data);
+        SaveData();
     }
 
     public void ClaimWeekReward(int week)
     {
         Data!.weeks[week].isClaimed = true;
-        SaveData(Data);
+        SaveData();
     }
 
     protected override void LoadData()
@@ -63,34 +63,39 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         int today = RealTimeHelper.FromUnixTime(GetCurrentTime()).DayOfYear;
         Log.Info($"dayPassed: {dayPassed}");
         if (dayPassed == 1 && today != data.today)
+        {
+            Log.Info("Next day");
             NextDay(data);
+        }
         else if (dayPassed >= 2)
+        {
+            Log.Info("Reset to day 0");
             NewDailyData(data);
+        }
         data.today = today;
         if (data.weeks.TrueForAll(chest => chest.isClaimed))
             (data.weeks, data.currentKey) = (Json.Clone(config.defaultData.weeks), 0);
-        SaveData(data);
+        SaveData();
         IsAutoShowPopup = !data.isTodayClaimed;
     }
 
-    private static void SaveData(DailyRewardData data) =>
-        EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = Data);
 
     private DailyRewardData ResetData()
     {
-        var data = new DailyRewardData
+        Save.DAILY_REWARD_DATA = new DailyRewardData
         {
             weeks = Json.Clone(config.defaultData.weeks),
             days = Json.Clone(config.defaultData.days),
             startLoginTime = GetCurrentTime(),
         };
-        SaveData(data);
-        return data;
+        SaveData();
+        return Data!;
     }
 
     private void NextDay(DailyRewardData data)
     {
-        Log.Info("Next day");
         // Day 7 of the count shows as Day 1 again, so the day after it is the second.
         if (++data.currentDay > data.days.Count)
         {
@@ -103,7 +108,6 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     /// <summary>Starts the streak again; the keys stay. Its start lies a day back, so today's other loads change nothing.</summary>
     private void NewDailyData(DailyRewardData data)
     {
-        Log.Info("Reset to day 0");
         (data.days, data.isTodayClaimed, data.currentDay) = (Json.Clone(config.defaultData.days), false, 0);
         data.startLoginTime = GetCurrentTime() - Day;
     }

@@ -80,14 +80,14 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             Spins.UseAutoSpin();
         else
             UpdateSpinRewardProgress();
+        EventDispatcher.Push(EventId.ChangeSpinCount);
+        UpdateImgProgressSpin();
+        Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
         int index = GetTargetSegment();
         var prize = OwedRewards.Owe(
             new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
         );
         var chest = OweQueuedChests();
-        EventDispatcher.Push(EventId.ChangeSpinCount);
-        UpdateImgProgressSpin();
-        Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
 
         AudioController.Play(SoundName.SpinAnimation);
         hoderLuckySpin.Rotation %= 360;
