@@ -51,7 +51,9 @@ public sealed class PopupCollectCollectionMenu : PopupBase
 
     public override void ShowPopup()
     {
+        btnTapToContinue.Active = false;
         txtCoinValue.Text = $"{collectCollectionMenuData?.CoinValueReward ?? 0}";
+        hoderCoin.Scaled(0);
         base.ShowPopup();
         OpenChest();
     }
