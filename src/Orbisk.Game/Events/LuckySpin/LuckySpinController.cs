@@ -127,8 +127,18 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         ShowMilestoneRewards();
     }
 
+    /// <summary>The wheel's own grant: the header stays as it is, and so do its plus buttons, which the wheel keeps off.</summary>
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
-        CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false);
+        CollectItemController.Instance.CollectItem(
+            rewards,
+            null,
+            from,
+            0,
+            isShowHeader: false,
+            isHideHeader: false,
+            isEnablePlusBtnCoin: false,
+            isEnablePlusBtnLife: false
+        );
 
     private async Step StartTime()
     {
