@@ -39,7 +39,13 @@ public sealed class ItemIAPBundle : ItemIAPBase
         bundleUI.InitPriceBundle(data!);
     }
 
-    protected override void Start() => StartAutoInit();
+    protected override void Start() => AutoInitWhenStoreIsReady();
+
+    private async Step AutoInitWhenStoreIsReady()
+    {
+        await WaitUntil(() => Purchases.AppStore.IsReady);
+        StartAutoInit();
+    }
 
     private static Hue HueOf(ProductID productID) =>
         productID switch
