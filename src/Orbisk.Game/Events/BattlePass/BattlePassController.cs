@@ -183,8 +183,19 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 
     private void LoadSeason(BattlePassState state, long seasonEndUTC)
     {
-        var data = Json.Clone(config.defaultData);
-        (data.state, data.seasonEndUTC, data.currentTier, data.isPremiumPass) = (state, seasonEndUTC, 2, false);
+        var template = Json.Clone(config.defaultData);
+        var data = new BattlePassData
+        {
+            passName = "Battle Pass",
+            seasonEndUTC = seasonEndUTC,
+            tiers = template.tiers,
+            lastRewards = template.lastRewards,
+            amountStartMin = template.amountStartMin,
+            amountStartMax = template.amountStartMax,
+            state = state,
+            currentTier = 2,
+            isPremiumPass = false,
+        };
         foreach (var tier in data.tiers)
             tier.freeReward.isClaimed = tier.premiumReward.isClaimed = false;
         // Kept without a push: the screens hear of the season once its time is known.

@@ -74,7 +74,7 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         }
         data.today = today;
         if (data.weeks.TrueForAll(chest => chest.isClaimed))
-            (data.weeks, data.currentKey) = (Json.Clone(config.defaultData.weeks), 0);
+            (data.weeks, data.currentKey) = (Unclaimed(config.defaultData.weeks), 0);
         SaveData();
         IsAutoShowPopup = !data.isTodayClaimed;
     }
@@ -86,8 +86,8 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     {
         Save.DAILY_REWARD_DATA = new DailyRewardData
         {
-            weeks = Json.Clone(config.defaultData.weeks),
-            days = Json.Clone(config.defaultData.days),
+            weeks = Unclaimed(config.defaultData.weeks),
+            days = Unclaimed(config.defaultData.days),
             startLoginTime = GetCurrentTime(),
         };
         SaveData();
@@ -105,10 +105,18 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
         data.isTodayClaimed = false;
     }
 
+    /// <summary>A copy of the template's days or chests, none of them claimed.</summary>
+    private static List<DailyDayRewardData> Unclaimed(List<DailyDayRewardData> template)
+    {
+        var copy = Json.Clone(template);
+        copy.ForEach(entry => entry.isClaimed = false);
+        return copy;
+    }
+
     /// <summary>Starts the streak again; the keys stay. Its start lies a day back, so today's other loads change nothing.</summary>
     private void NewDailyData(DailyRewardData data)
     {
-        (data.days, data.isTodayClaimed, data.currentDay) = (Json.Clone(config.defaultData.days), false, 0);
+        (data.days, data.isTodayClaimed, data.currentDay) = (Unclaimed(config.defaultData.days), false, 0);
         data.startLoginTime = GetCurrentTime() - Day;
     }
 }
