@@ -36,7 +36,7 @@ public sealed class ItemIAPBundle : ItemIAPBase
     public override void InitUI()
     {
         base.InitUI();
-        bundleUI.InitPriceBundle(data!);
+        bundleUI.InitPriceBundle();
     }
 
     protected override void Start() => AutoInitWhenStoreIsReady();
