@@ -170,7 +170,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         else
             return;
         countdown?.Destroy();
-        CountDown(countdown = Add(new Node()));
+        countdown = Add(new Node());
+        CountDown();
     }
 
     /// <summary>Stores the record as it stands, and tells the screens.</summary>
@@ -212,8 +213,9 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     /// Steps once a second of game time, so it stands still while time is halted; each step reads the event clock,
     /// so that the pass is never left behind it. It stops at 0: the phase waits for the next load.
     /// </summary>
-    private async Step CountDown(Node owner)
+    private async Step CountDown()
     {
+        var owner = countdown!;
         while (remainSeconds > 0)
         {
             await owner.WaitSeconds(1);
