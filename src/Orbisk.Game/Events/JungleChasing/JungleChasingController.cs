@@ -95,6 +95,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         data.rewardData.isClaimed = true;
         Grant(data.rewardData.rewards, ItemType.lake_adventure, "complete");
         SetBreckData();
+        SaveData();
     }
 
     public void SkipWaitingTime()

@@ -208,6 +208,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         Spins.SpinRewardsUncollected.AddRange([
             .. reached.Except(Spins.SpinRewardsCollected).Except(Spins.SpinRewardsUncollected),
         ]);
+        DBController.Instance.SPIN_DATA = Spins;
     }
 
     /// <summary>Marks the queued milestones as paid, and returns their rewards merged into one chest.</summary>
