@@ -170,7 +170,8 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         else
             return;
         countdown?.Destroy();
-        CountDown(countdown = Add(new Node()));
+        countdown = Add(new Node());
+        CountDown();
     }
 
     /// <summary>Stores the record as it stands, and tells the screens.</summary>
@@ -183,8 +184,19 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 
     private void LoadSeason(BattlePassState state, long seasonEndUTC)
     {
-        var data = Json.Clone(config.defaultData);
-        (data.state, data.seasonEndUTC, data.currentTier, data.isPremiumPass) = (state, seasonEndUTC, 2, false);
+        var template = Json.Clone(config.defaultData);
+        var data = new BattlePassData
+        {
+            passName = "Battle Pass",
+            seasonEndUTC = seasonEndUTC,
+            tiers = template.tiers,
+            lastRewards = template.lastRewards,
+            amountStartMin = template.amountStartMin,
+            amountStartMax = template.amountStartMax,
+            state = state,
+            currentTier = 2,
+            isPremiumPass = false,
+        };
         foreach (var tier in data.tiers)
             tier.freeReward.isClaimed = tier.premiumReward.isClaimed = false;
         // Kept without a push: the screens hear of the season once its time is known.
@@ -201,8 +213,9 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     /// Steps once a second of game time, so it stands still while time is halted; each step reads the event clock,
     /// so that the pass is never left behind it. It stops at 0: the phase waits for the next load.
     /// </summary>
-    private async Step CountDown(Node owner)
+    private async Step CountDown()
     {
+        var owner = countdown!;
         while (remainSeconds > 0)
         {
             await owner.WaitSeconds(1);

@@ -74,13 +74,14 @@ public sealed partial class DailyLoginPopupUI : EventPopup
         var (chest, cell) = (data.weeks[rewardCanClaim], monthItems[rewardCanClaim]);
         closeBtn.Interactable = false;
         await Scene!.Delay(4000);
-        cell.Parse(isClaimed: true, isCanClaim: false);
         if (chest.isClaimed)
         {
+            cell.Parse(isClaimed: true, isCanClaim: false);
             closeBtn.Interactable = true;
             return;
         }
         LiveEventController.Tag(chest.rewards, ItemType.daily_login, $"chest_{rewardCanClaim}");
+        cell.Parse(isClaimed: true, isCanClaim: false);
         controller.ClaimWeekReward(rewardCanClaim);
         ClaimReward(chest, cell.CanvasPosition);
     }

@@ -95,6 +95,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         data.rewardData.isClaimed = true;
         Grant(data.rewardData.rewards, ItemType.lake_adventure, "complete");
         SetBreckData();
+        SaveData();
     }
 
     public void SkipWaitingTime()
@@ -205,12 +206,18 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     /// </summary>
     private void ResetData()
     {
-        var (data, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
+        var (template, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
         long now = GetCurrentTime();
-        (data.seasonEndUTC, data.currentFloor, data.state) = (now + config.totalSeassonTime, 1, Waiting);
-        Log.Info(
-            $"start larva chase: {RealTimeHelper.FromUnixTime(now)} to {RealTimeHelper.FromUnixTime(data.seasonEndUTC)}"
-        );
+        long end = now + config.totalSeassonTime;
+        Log.Info($"start larva chase: {RealTimeHelper.FromUnixTime(now)} to {RealTimeHelper.FromUnixTime(end)}");
+        var data = new JungleChasingData
+        {
+            seasonEndUTC = end,
+            currentFloor = 1,
+            rewardData = template.rewardData,
+            floorAmounts = template.floorAmounts,
+            totalPlayers = template.totalPlayers,
+        };
         for (int i = 0; i < data.totalPlayers; i++)
             data.currentBots.Add(
                 new()
