@@ -86,8 +86,13 @@ public static class Tweens
             Ease.Linear
         );
 
-    public static Tween ShakeRotation(this Widget w, float degrees, float seconds, float swings = 4) =>
-        w.Animate(seconds, () => w.Rotation, (from, t) => w.Rotation = from + degrees * Wobble(t, swings), Ease.Linear);
+    public static Tween ShakeRotation(
+        this Widget w,
+        float degrees,
+        float seconds,
+        float swings = 4,
+        Ease ease = Ease.Linear
+    ) => w.Animate(seconds, () => w.Rotation, (from, t) => w.Rotation = from + degrees * Wobble(t, swings), ease);
 
     /// <summary>Puts the widget beyond an edge of the canvas at once, and slides it back to where it was.</summary>
     public static Tween SlideIn(this Widget w, Edge edge, float seconds, Ease ease = Default)

@@ -95,6 +95,26 @@ public class FoundationTests
     }
 
     [Fact]
+    public void A_pool_registered_twice_ends_the_set_up_and_the_pools_before_it_serve()
+    {
+        using var game = TestGame.With();
+        var (scene, made) = (game.Runtime.Scene, 0);
+        scene.Container.Bind<IGameObjectFactory>(new GameObjectFactory(scene));
+        PelquinRegister Register(PelquinPrefabName name) => new(name, () => new Spatial { Name = $"{made++}" }, 2);
+        var pool = scene.Add(
+            new PelquinPooling(
+                Register(PelquinPrefabName.UpSizeVFX),
+                Register(PelquinPrefabName.UpSizeVFX),
+                Register(PelquinPrefabName.ImpactWater)
+            )
+        );
+
+        Assert.NotNull(pool.CreateFromPool(PelquinPrefabName.UpSizeVFX, Vector3.Zero, null));
+        Assert.Null(pool.CreateFromPool(PelquinPrefabName.ImpactWater, Vector3.Zero, null));
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
     public void A_sprite_animation_advances_one_frame_a_tick_and_stays_on_its_last()
     {
         using var game = TestGame.With(() => new SpriteAnimationPlayer(10, 10));

@@ -4,10 +4,14 @@ namespace Orbisk.Art;
 public static class Motions
 {
     /// <summary>Puts a part out of sight at once, past the edge on whose side it lies, and slides it back.</summary>
-    public static Tween EnterFrom(this Widget part, Edge edge, float seconds, Ease ease = Ease.OutBack)
+    public static Tween EnterFrom(this Widget part, Edge edge, float seconds, Ease ease = Ease.OutBack) =>
+        part.EnterFrom(WayOut(part, edge), seconds, ease);
+
+    /// <summary>Puts a part that far from its place at once, and moves it back.</summary>
+    public static Tween EnterFrom(this Widget part, Vector2 offset, float seconds, Ease ease = Ease.OutBack)
     {
         var home = part.Position;
-        part.Position += WayOut(part, edge);
+        part.Position += offset;
         return part.MoveTo(home, seconds, ease);
     }
 

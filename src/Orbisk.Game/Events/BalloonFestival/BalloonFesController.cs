@@ -36,7 +36,8 @@ public sealed class BalloonFesController : Node, ISingleton
         screen.InitBalloonFesItems(balloonFesData);
         screen.SetAllButtonsVisible(false);
         countdown?.Destroy();
-        await CountDown(countdown = Add(new Node()));
+        countdown = Add(new Node());
+        await CountDown();
     }
 
     /// <summary>Opens the screen, even after the cycle's end. Until the trusted time arrives there is no ladder to show.</summary>
@@ -120,8 +121,9 @@ public sealed class BalloonFesController : Node, ISingleton
 
     private long SecondsLeft() => Math.Max(0, Record.BalloonFesStart + Record.BallonFesTime - GetCurrentTime());
 
-    private async Step CountDown(Node owner)
+    private async Step CountDown()
     {
+        var owner = countdown!;
         while (true)
         {
             long seconds = SecondsLeft();

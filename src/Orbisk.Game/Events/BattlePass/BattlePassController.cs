@@ -90,7 +90,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             return;
         reward.isClaimed = true;
         popup.ClaimReward(from, reward, index, isPremium);
-        SaveData(Data!);
+        SaveData();
     }
 
     /// <summary>Marks the grand prize claimed. The ladder grants it, just before.</summary>
@@ -99,7 +99,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         if (Data is not { } data)
             return;
         data.isClaimLast = true;
-        SaveData(data);
+        SaveData();
     }
 
     public void UnlockPremiumPass()
@@ -107,7 +107,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         if (Data is not { } data)
             return;
         data.isPremiumPass = true;
-        SaveData(data);
+        SaveData();
     }
 
     public override Step ShowPopup()
@@ -159,7 +159,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         {
             remainSeconds = RemainOf(data);
             CheckUpdateState();
-            SaveData(Data!);
+            SaveData();
         }
         else if (HasReachedUnlockLevel)
         {
@@ -170,11 +170,12 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         else
             return;
         countdown?.Destroy();
-        CountDown(countdown = Add(new Node()));
+        countdown = Add(new Node());
+        CountDown();
     }
 
-    private static void SaveData(BattlePassData data) =>
-        EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeBattlePass, Save.BATTLE_PASS_DATA = Data);
 
     private void LoadFirstSeason() => LoadSeason(InProgress, GetCurrentTime() + config.totalSeassonTime);
 
@@ -183,15 +184,26 @@ public sealed class BattlePassController : LiveEventController, ISingleton
 
     private void LoadSeason(BattlePassState state, long seasonEndUTC)
     {
-        var data = Json.Clone(config.defaultData);
-        (data.state, data.seasonEndUTC, data.currentTier, data.isPremiumPass) = (state, seasonEndUTC, 2, false);
+        var template = Json.Clone(config.defaultData);
+        var data = new BattlePassData
+        {
+            passName = "Battle Pass",
+            seasonEndUTC = seasonEndUTC,
+            tiers = template.tiers,
+            lastRewards = template.lastRewards,
+            amountStartMin = template.amountStartMin,
+            amountStartMax = template.amountStartMax,
+            state = state,
+            currentTier = 2,
+            isPremiumPass = false,
+        };
         foreach (var tier in data.tiers)
             tier.freeReward.isClaimed = tier.premiumReward.isClaimed = false;
         // Kept without a push: the screens hear of the season once its time is known.
         Save.BATTLE_PASS_DATA = data;
         remainSeconds = RemainOf(data);
         CheckUpdateState();
-        SaveData(Data!);
+        SaveData();
     }
 
     private long RemainOf(BattlePassData data) =>
@@ -201,8 +213,9 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     /// Steps once a second of game time, so it stands still while time is halted; each step reads the event clock,
     /// so that the pass is never left behind it. It stops at 0: the phase waits for the next load.
     /// </summary>
-    private async Step CountDown(Node owner)
+    private async Step CountDown()
     {
+        var owner = countdown!;
         while (remainSeconds > 0)
         {
             await owner.WaitSeconds(1);
@@ -227,7 +240,7 @@ public sealed class BattlePassController : LiveEventController, ISingleton
             return;
         CountKey(data);
         Log.Info($"Battle pass: current tier: {data.currentTier}");
-        SaveData(data);
+        SaveData();
         await Delay(100);
     }
 
@@ -258,6 +271,6 @@ public sealed class BattlePassController : LiveEventController, ISingleton
         data.seasonEndUTC += config.totalBreakTime + config.totalSeassonTime;
         data.state = InProgress;
         remainSeconds = GetInProgressTimeRemain();
-        SaveData(data);
+        SaveData();
     }
 }

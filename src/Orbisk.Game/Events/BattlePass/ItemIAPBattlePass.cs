@@ -26,7 +26,13 @@ public sealed class ItemIAPBattlePass : ItemIAPBase
         Log.Info($"strPrice: {strPrice} - {productID}");
     }
 
-    protected override void Start() => SetUp(new PurchaseBattlePass(ClosePopupBattlePass));
+    protected override void Start() => SetUpWhenStoreIsReady();
+
+    private async Step SetUpWhenStoreIsReady()
+    {
+        await WaitUntil(() => Purchases.AppStore.IsReady);
+        SetUp(new PurchaseBattlePass(ClosePopupBattlePass));
+    }
 }
 
 public sealed class PurchaseBattlePass(Action earnIap) : PurchaseHandler

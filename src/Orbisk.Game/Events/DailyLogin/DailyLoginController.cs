@@ -45,66 +45,83 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
     {
         Data!.currentKey += GetTodayReward()!.keyAmount;
         (Data.isTodayClaimed, Data.startLoginTime, IsAutoShowPopup) = (true, GetCurrentTime(), false);
-        SaveData(Data);
+        SaveData();
     }
 
     public void ClaimWeekReward(int week)
     {
         Data!.weeks[week].isClaimed = true;
-        SaveData(Data);
+        SaveData();
     }
 
     protected override void LoadData()
     {
         Log.Info("Load reward data");
-        if ((Data ?? (HasReachedUnlockLevel ? ResetData() : null)) is not { } data)
+        if (Data is null && HasReachedUnlockLevel)
+        {
+            ResetData();
+            IsAutoShowPopup = true;
+        }
+        if (Data is not { } data)
             return;
         int dayPassed = GetDaysSinceLastLogin();
         int today = RealTimeHelper.FromUnixTime(GetCurrentTime()).DayOfYear;
         Log.Info($"dayPassed: {dayPassed}");
         if (dayPassed == 1 && today != data.today)
-            NextDay(data);
+        {
+            Log.Info("Next day");
+            NextDay();
+        }
         else if (dayPassed >= 2)
-            NewDailyData(data);
+        {
+            Log.Info("Reset to day 0");
+            NewDailyData();
+        }
         data.today = today;
         if (data.weeks.TrueForAll(chest => chest.isClaimed))
-            (data.weeks, data.currentKey) = (Json.Clone(config.defaultData.weeks), 0);
-        SaveData(data);
+            (data.weeks, data.currentKey) = (Unclaimed(config.defaultData.weeks), 0);
+        SaveData();
         IsAutoShowPopup = !data.isTodayClaimed;
     }
 
-    private static void SaveData(DailyRewardData data) =>
-        EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeDailyReward, Save.DAILY_REWARD_DATA = Data);
 
-    private DailyRewardData ResetData()
+    /// <summary>The first record: the streak and the keys start from nothing.</summary>
+    private void ResetData()
     {
-        var data = new DailyRewardData
-        {
-            weeks = Json.Clone(config.defaultData.weeks),
-            days = Json.Clone(config.defaultData.days),
-            startLoginTime = GetCurrentTime(),
-        };
-        SaveData(data);
-        return data;
+        var data = Data ?? new DailyRewardData();
+        (data.weeks, data.days) = (Unclaimed(config.defaultData.weeks), Unclaimed(config.defaultData.days));
+        (data.isTodayClaimed, data.startLoginTime, data.currentDay, data.currentKey) = (false, GetCurrentTime(), 0, 0);
+        Save.DAILY_REWARD_DATA = data;
+        SaveData();
     }
 
-    private void NextDay(DailyRewardData data)
+    private void NextDay()
     {
-        Log.Info("Next day");
+        var data = Data!;
         // Day 7 of the count shows as Day 1 again, so the day after it is the second.
         if (++data.currentDay > data.days.Count)
         {
-            NewDailyData(data);
+            NewDailyData();
             data.currentDay = 1;
         }
         data.isTodayClaimed = false;
     }
 
-    /// <summary>Starts the streak again; the keys stay. Its start lies a day back, so today's other loads change nothing.</summary>
-    private void NewDailyData(DailyRewardData data)
+    /// <summary>A copy of the template's days or chests, none of them claimed.</summary>
+    private static List<DailyDayRewardData> Unclaimed(List<DailyDayRewardData> template)
     {
-        Log.Info("Reset to day 0");
-        (data.days, data.isTodayClaimed, data.currentDay) = (Json.Clone(config.defaultData.days), false, 0);
+        var copy = Json.Clone(template);
+        copy.ForEach(entry => entry.isClaimed = false);
+        return copy;
+    }
+
+    /// <summary>Starts the streak again; the keys stay. Its start lies a day back, so today's other loads change nothing.</summary>
+    private void NewDailyData()
+    {
+        var data = Save.DAILY_REWARD_DATA ??= new DailyRewardData();
+        (data.days, data.isTodayClaimed, data.currentDay) = (Unclaimed(config.defaultData.days), false, 0);
         data.startLoginTime = GetCurrentTime() - Day;
     }
 }

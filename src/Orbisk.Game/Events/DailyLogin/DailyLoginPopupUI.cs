@@ -55,7 +55,7 @@ public sealed partial class DailyLoginPopupUI : EventPopup
             Ease.InOutQuad
         );
         key.Destroy();
-        progressIcon.PunchScale(0.2f, 0.3f);
+        progressIcon.PunchScale(0.2f, 0.3f, swings: 1);
     }
 
     /// <summary>A day's rewards are tagged with today's day of the week; a chest's keep the tag its claim gave them.</summary>
@@ -74,13 +74,14 @@ public sealed partial class DailyLoginPopupUI : EventPopup
         var (chest, cell) = (data.weeks[rewardCanClaim], monthItems[rewardCanClaim]);
         closeBtn.Interactable = false;
         await Scene!.Delay(4000);
-        cell.Parse(isClaimed: true, isCanClaim: false);
         if (chest.isClaimed)
         {
+            cell.Parse(isClaimed: true, isCanClaim: false);
             closeBtn.Interactable = true;
             return;
         }
         LiveEventController.Tag(chest.rewards, ItemType.daily_login, $"chest_{rewardCanClaim}");
+        cell.Parse(isClaimed: true, isCanClaim: false);
         controller.ClaimWeekReward(rewardCanClaim);
         ClaimReward(chest, cell.CanvasPosition);
     }

@@ -33,7 +33,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             ThinOut(data, data.floorAmounts[data.prevFloor]);
         else
             (data.state, data.currentBots) = (Completed, [.. data.prevBots.Take(1)]);
-        SaveData(data);
+        SaveData();
     }
 
     public void FailFloor()
@@ -42,7 +42,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (data.currentFloor < data.TopFloor)
             ThinOut(data, data.floorAmounts[data.currentFloor]);
         data.state = Failed;
-        SaveData(data);
+        SaveData();
     }
 
     public override async Step ShowPopup()
@@ -58,7 +58,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (data.state is InProgress or Completed or Failed)
             await (popupUI = Open(new JungleChasingPopupUI(this, data))).Show();
         if (data.state == InProgress)
-            SaveData(data);
+            SaveData();
         else if (data.state == Waiting)
             Open(new JungleChasingBreakPopupUI(this)).Show();
         else if (data.state == Ready)
@@ -95,6 +95,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         data.rewardData.isClaimed = true;
         Grant(data.rewardData.rewards, ItemType.lake_adventure, "complete");
         SetBreckData();
+        SaveData();
     }
 
     public void SkipWaitingTime()
@@ -102,8 +103,9 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (Data is not { state: Waiting } data)
             return;
         data.seasonEndUTC -= SkippedSeconds;
-        SaveData(data);
+        SaveData();
         LoadRemainTime();
+        SaveData();
     }
 
     /// <summary>The race view's close button.</summary>
@@ -125,7 +127,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         var data = Data!;
         (data.prevFloor, data.prevBots, data.state) = (data.TopFloor - 1, [.. data.currentBots], Completed);
         (data.currentFloor, data.isPlayerNext) = (data.TopFloor, true);
-        SaveData(data);
+        SaveData();
     }
 
     protected override void LoadData()
@@ -139,13 +141,25 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
     }
 
     /// <summary>The first record waits for the player to start a race.</summary>
-    private void StartFirstSeasonData() => ResetData(Ready, config.totalSeassonTime);
+    private void StartFirstSeasonData()
+    {
+        ResetData();
+        Data!.state = Ready;
+        LoadRemainTime();
+        SaveData();
+    }
 
     /// <summary>A race starts now, on a fresh field.</summary>
-    private void ResetSeasson() => ResetData(InProgress, config.totalSeassonTime);
+    private void ResetSeasson()
+    {
+        ResetData();
+        Data!.state = InProgress;
+        LoadRemainTime();
+        SaveData();
+    }
 
-    private static void SaveData(JungleChasingData data) =>
-        EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = data);
+    /// <summary>Stores the record as it stands, and tells the screens.</summary>
+    private void SaveData() => EventDispatcher.Push(EventId.ChangeJungleChasing, Save.JUNGLE_CHASING_DATA = Data);
 
     private static void ThinOut(JungleChasingData data, MinMaxValue survivors) =>
         data.currentBots = [.. data.prevBots.TakeLast(Rng.Range(survivors.min, survivors.max + 1))];
@@ -167,24 +181,43 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)} Now at: {now}");
         if (record.state == Waiting)
             Log.Info($"remainSeconds: {remainSeconds}");
-        if (record is not { state: InProgress or Waiting } data || remainSeconds > 0)
-            return;
-        data.state = data.state == InProgress ? Ended : Ready;
-        SaveData(data);
+        if (record.state is InProgress or Waiting && remainSeconds <= 0)
+        {
+            record.state = record.state == InProgress ? Ended : Ready;
+            LoadRemainTime();
+            SaveData();
+        }
+        else if (record.state == Ready)
+            SaveData();
     }
 
-    private void SetBreckData() => ResetData(Waiting, config.totalBreakTime);
-
-    /// <summary>Replaces the record by a fresh one with a new field of bots.</summary>
-    private void ResetData(JungleChasingState state, long seconds)
+    /// <summary>A break starts now, with the next race's field drawn already.</summary>
+    private void SetBreckData()
     {
-        var (data, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
-        (data.state, data.seasonEndUTC) = (state, GetCurrentTime() + seconds);
-        var (now, end) = (
-            RealTimeHelper.FromUnixTime(GetCurrentTime()),
-            RealTimeHelper.FromUnixTime(data.seasonEndUTC)
-        );
-        Log.Info($"start larva chase: {now} to {end}");
+        ResetData();
+        (Data!.seasonEndUTC, Data.state) = (GetCurrentTime() + config.totalBreakTime, Waiting);
+        LoadRemainTime();
+        SaveData();
+    }
+
+    /// <summary>
+    /// Replaces the record by a fresh one, with a new field of bots and a race's length from now. It is Waiting until
+    /// the caller sets its state.
+    /// </summary>
+    private void ResetData()
+    {
+        var (template, assets) = (Json.Clone(config.defaultData), DataUserProfileManager.Instance);
+        long now = GetCurrentTime();
+        long end = now + config.totalSeassonTime;
+        Log.Info($"start larva chase: {RealTimeHelper.FromUnixTime(now)} to {RealTimeHelper.FromUnixTime(end)}");
+        var data = new JungleChasingData
+        {
+            seasonEndUTC = end,
+            currentFloor = 1,
+            rewardData = template.rewardData,
+            floorAmounts = template.floorAmounts,
+            totalPlayers = template.totalPlayers,
+        };
         for (int i = 0; i < data.totalPlayers; i++)
             data.currentBots.Add(
                 new()
@@ -195,7 +228,5 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
             );
         data.prevBots = data.currentBots;
         Save.JUNGLE_CHASING_DATA = data;
-        LoadRemainTime();
-        SaveData(data);
     }
 }

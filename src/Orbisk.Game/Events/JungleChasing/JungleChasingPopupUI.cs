@@ -51,10 +51,12 @@ public sealed partial class JungleChasingPopupUI : EventPopup
     private void ShowRunners()
     {
         Log.Info($"jungel chasing: current bots: {Json.Write(data.currentBots)}");
-        if (Gather(data.currentBots, data.currentFloor) is not [.., var last] || !data.isPlayerNext)
+        if (Gather(data.currentBots, data.currentFloor) is not [.., var last])
             return;
+        // The last runner has the front place, which is the player's while they are still in the race.
         last.Position = Spot(data.currentFloor, PlayerOffset);
-        last.LoadMainPlayer().PingPongAnimation();
+        if (data.isPlayerNext)
+            last.LoadMainPlayer().PingPongAnimation();
     }
 
     private async Step Replay()
@@ -70,7 +72,10 @@ public sealed partial class JungleChasingPopupUI : EventPopup
             player?.PingPongAnimation();
         foreach (var survivor in Enumerable.Reverse(survivors))
         {
-            survivor.Jump(isJump: true, Spot(data.currentFloor, survivor == player ? PlayerOffset : RandomOffset()));
+            survivor.Jump(
+                isJump: true,
+                Spot(data.currentFloor, survivor == survivors[^1] ? PlayerOffset : RandomOffset())
+            );
             await Delay(20);
         }
         if (data.isPlayerNext)

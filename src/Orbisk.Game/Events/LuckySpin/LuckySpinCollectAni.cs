@@ -31,6 +31,7 @@ public sealed class LuckySpinCollectAni : Widget
                 .Join(contentRoot.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack))
                 .Join(tfTop.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack))
         );
+        HeaderBar.Instance.AvatarMenu.ShowSliderExpBarUI(null);
     }
 
     public void HideLuckySpin() =>

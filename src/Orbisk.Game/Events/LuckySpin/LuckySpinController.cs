@@ -22,6 +22,12 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         "events/spin-milestones.json"
     );
 
+    /// <summary>The prize of the roll in progress, owed from the moment the roll is paid for.</summary>
+    private RewardData? selectedReward;
+
+    /// <summary>The milestone chests that the roll in progress pays, merged and owed; empty when there are none.</summary>
+    private List<RewardData> chestRewards = [];
+
     public bool IsSpinInProgress { get; private set; }
     public bool IsShowing { get; private set; }
 
@@ -80,14 +86,14 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             Spins.UseAutoSpin();
         else
             UpdateSpinRewardProgress();
-        int index = GetTargetSegment();
-        var prize = OwedRewards.Owe(
-            new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
-        );
-        var chest = OweQueuedChests();
         EventDispatcher.Push(EventId.ChangeSpinCount);
         UpdateImgProgressSpin();
         Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateSpin);
+        int index = GetTargetSegment();
+        selectedReward = OwedRewards.Owe(
+            new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
+        )[0];
+        chestRewards = OweQueuedChests();
 
         AudioController.Play(SoundName.SpinAnimation);
         hoderLuckySpin.Rotation %= 360;
@@ -96,8 +102,8 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             5,
             Ease.OutCubic
         );
-        await OnSpinComplete(prize);
-        await ShowChestRewardPopup(chest);
+        await OnSpinComplete();
+        await ShowChestRewardPopup();
         SetSpinning(false);
     }
 
@@ -127,8 +133,18 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         ShowMilestoneRewards();
     }
 
+    /// <summary>The wheel's own grant: the header stays as it is, and so do its plus buttons, which the wheel keeps off.</summary>
     private static Step Grant(List<RewardData> rewards, Vector2 from) =>
-        CollectItemController.Instance.CollectItem(rewards, null, from, 0, isShowHeader: false, isHideHeader: false);
+        CollectItemController.Instance.CollectItem(
+            rewards,
+            null,
+            from,
+            0,
+            isShowHeader: false,
+            isHideHeader: false,
+            isEnablePlusBtnCoin: false,
+            isEnablePlusBtnLife: false
+        );
 
     private async Step StartTime()
     {
@@ -173,18 +189,15 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     /// <summary>The way out and the advert wait for the roll to end.</summary>
     private void SetButtonClickEnable(bool isEnable) => btnExit.Interactable = btnGetFreeSpin.Interactable = isEnable;
 
-    private async Step OnSpinComplete(List<RewardData> prize)
+    private async Step OnSpinComplete()
     {
+        var prize = selectedReward!;
         AudioController.Play(SoundName.SpinStop);
         var blink = imgSpinHighlight.Faded(1).FadeTo(0, 0.08f, Ease.InOutQuad).Yoyo();
-        await Grant(prize, imgSpinHighlight.CanvasPosition);
+        await Grant([prize], imgSpinHighlight.CanvasPosition);
         blink.Kill();
         imgSpinHighlight.Alpha = 0;
-        TrackingController.Instance.TrackingLuckySpin(
-            Spins.SpinAmount,
-            $"{prize[0].userRewardType}",
-            prize[0].rewardValue
-        );
+        TrackingController.Instance.TrackingLuckySpin(Spins.SpinAmount, $"{prize.userRewardType}", prize.rewardValue);
     }
 
     /// <summary>Pays for a roll. Only paid rolls queue the milestones reached, whichever roll reached them.</summary>
@@ -195,6 +208,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         Spins.SpinRewardsUncollected.AddRange([
             .. reached.Except(Spins.SpinRewardsCollected).Except(Spins.SpinRewardsUncollected),
         ]);
+        DBController.Instance.SPIN_DATA = Spins;
     }
 
     /// <summary>Marks the queued milestones as paid, and returns their rewards merged into one chest.</summary>
@@ -218,13 +232,13 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         return OwedRewards.Owe(rewards.SummedByType().Tagged(ItemType.spin, "chest"));
     }
 
-    private async Step ShowChestRewardPopup(List<RewardData> chest)
+    private async Step ShowChestRewardPopup()
     {
-        if (chest.Count == 0)
+        if (chestRewards.Count == 0)
             return;
         var data = new SheetChestData
         {
-            lstRewards = chest,
+            lstRewards = chestRewards,
             chestType = ChestType.ChestReward,
             isHideHeaderTop = false,
             isShowHeaderTop = false,

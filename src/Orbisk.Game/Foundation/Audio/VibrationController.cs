@@ -31,6 +31,9 @@ public sealed class VibrationController : Node, ISingleton
         Log.Info($"Vibrate: {type}");
     }
 
+    /// <summary>Sets nothing: the player's switch is read at every vibration.</summary>
+    public void SetVibrate(bool isOn) { }
+
     public async Step DoubleVibrate(VibrationType type)
     {
         Vibrate(type);

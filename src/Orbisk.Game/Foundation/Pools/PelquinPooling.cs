@@ -46,13 +46,19 @@ public sealed class PelquinPooling(params IReadOnlyList<PelquinRegister> lstPool
             pool.Enqueue(obj);
     }
 
+    /// <summary>A second register of one name is a mistake that ends the set-up; the pools made before it serve.</summary>
     protected override void CustomAwake()
     {
         foreach (var register in lstPoolingRegister)
-            poolingContainer.Add(
-                register.prefabName,
-                new(Enumerable.Range(0, register.poolSize).Select(_ => Make(register)))
-            );
+        {
+            if (!poolingContainer.TryAdd(register.prefabName, new()))
+            {
+                Log.Error($"A second pool is registered as {register.prefabName}.");
+                return;
+            }
+            for (int i = 0; i < register.poolSize; i++)
+                poolingContainer[register.prefabName].Enqueue(Make(register));
+        }
     }
 
     private Spatial Make(PelquinRegister register) =>

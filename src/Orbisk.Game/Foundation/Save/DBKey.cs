@@ -26,8 +26,8 @@ public static class DBKey
     public const string OW_PRODEGE_DATA = nameof(OW_PRODEGE_DATA);
     public const string OW_USER_INFO = nameof(OW_USER_INFO);
     public const string OW_VC_DATA = nameof(OW_VC_DATA);
-    public const string IAP_BONUS_TIME = nameof(IAP_BONUS_TIME);
     public const string FREE_REVIVE_IN_DAY = nameof(FREE_REVIVE_IN_DAY);
+    public const string IAP_BONUS_TIME = nameof(IAP_BONUS_TIME);
     public const string BALLOON_FESTIVAL_IN_DB = nameof(BALLOON_FESTIVAL_IN_DB);
     public const string PENDING_REWARDS_DATA = nameof(PENDING_REWARDS_DATA);
     public const string INTER_COUNT = nameof(INTER_COUNT);

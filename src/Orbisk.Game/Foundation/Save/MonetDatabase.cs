@@ -38,6 +38,9 @@ public sealed class MonetDatabase
     /// <summary>Integers and texts as they are, a flag as 1 or 0, anything else as its JSON.</summary>
     public static void Save<T>(string key, T values) => Store.Save(key, values);
 
+    /// <summary>Writes nothing: every value was written as it was set.</summary>
+    public void SaveAll() { }
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

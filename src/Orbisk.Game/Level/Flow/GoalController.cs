@@ -90,7 +90,9 @@ public sealed class GoalController : Node, ISingleton
             ];
         foreach (var (key, amount) in rows)
         {
-            Log.Info($"goal: {key} : {amount}");
+            // A bonus level's gold is no entry of the file.
+            if (!IsBonusLevel)
+                Log.Info($"goal: {key} : {amount}");
             DicGoals[key] = DicGoals.GetValueOrDefault(key) + amount;
             DicItems[key] = 0;
         }

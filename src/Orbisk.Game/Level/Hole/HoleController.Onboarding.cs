@@ -21,6 +21,7 @@ public sealed partial class HoleController
     private async Step StartOnboarding()
     {
         int level = DBController.Instance.LEVEL;
+        holeOnboarding.Active = false;
         holeLevelUI.ShowStartMove();
         if (level == 1)
         {

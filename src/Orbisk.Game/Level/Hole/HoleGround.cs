@@ -45,4 +45,7 @@ public sealed class HoleGroundDecor : Model
     }
 
     public void UpdateGroundHoleShader(Spatial hole) => _matUV.Cut(hole.Position, hole.LocalScale.X);
+
+    /// <summary>A decor's picture is its model, so this puts another picture in its place.</summary>
+    public void SetTexture(Mesh texture) => Mesh = texture;
 }

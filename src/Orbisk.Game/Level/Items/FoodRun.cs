@@ -14,9 +14,10 @@ public sealed class FoodRun : FoodHole
     /// <summary>Degrees. The body is turned to it every frame, which also rights a runner that the rim has tilted.</summary>
     private float yaw;
 
-    /// <summary>Degrees of the present random turn that are still to come, and how fast they go.</summary>
-    private float turnLeft;
-    private float turnSpeed;
+    /// <summary>Degrees of the present random turn, how many of them are done, and the seconds it has run.</summary>
+    private float turnAngle;
+    private float turnDone;
+    private float turnTime = TurnSeconds;
 
     public override void Init(
         string nameKey,
@@ -59,7 +60,7 @@ public sealed class FoodRun : FoodHole
             return;
         Rotate();
         if (Hole.IsBlocked(LocalPosition + Heading * checkDistance))
-            (yaw, turnLeft) = (yaw + 90, 0);
+            (yaw, turnTime) = (yaw + 90, TurnSeconds);
         body.Turn(Euler(0, yaw, 0));
         body.Velocity = (Heading * moveSpeed) with { Y = Math.Min(0, body.Velocity.Y) };
     }
@@ -91,8 +92,12 @@ public sealed class FoodRun : FoodHole
 
     private void Rotate()
     {
-        float step = Math.Clamp(turnLeft, -turnSpeed * Time.Delta, turnSpeed * Time.Delta);
-        (yaw, turnLeft) = (yaw + step, turnLeft - step);
+        if (turnTime < TurnSeconds)
+        {
+            turnTime = Math.Min(turnTime + Time.Delta, TurnSeconds);
+            float done = turnAngle * Tweens.Default.At(turnTime / TurnSeconds);
+            (yaw, turnDone) = (yaw + done - turnDone, done);
+        }
         if ((_timeRotate -= Time.Delta) <= 0)
             RotateAfterDelay();
     }
@@ -100,7 +105,6 @@ public sealed class FoodRun : FoodHole
     private void RotateAfterDelay()
     {
         _timeRotate = Rng.Range(1f, 5f);
-        turnLeft = Rng.Range(-180f, 180f);
-        turnSpeed = Math.Abs(turnLeft) / TurnSeconds;
+        (turnAngle, turnDone, turnTime) = (Rng.Range(-180f, 180f), 0, 0);
     }
 }

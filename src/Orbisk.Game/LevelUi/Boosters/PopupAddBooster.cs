@@ -45,12 +45,12 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
     {
         imgFade.FadeTo(maxFadeAlpha, 0.2f, Ease.InOutQuad);
         rays.Spin(10);
-        return Sequence().Append(boderMain.SlideIn(Edge.Left, 0.3f, Ease.OutBack));
+        return Sequence().Append(boderMain.EnterFrom(Edge.Left, 0.3f));
     }
 
     public override Tween AnimationClosePopup() =>
         Sequence()
-            .Append(boderMain.SlideOut(Edge.Left, 0.4f, Ease.InBack))
+            .Append(boderMain.LeaveTo(Edge.Left, 0.4f))
             .Append(imgFade.FadeTo(0, 0.2f, Ease.InOutQuad))
             .Join(uiCoin.FadeTo(0, 0.2f));
 
@@ -60,7 +60,7 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
         if (Save.COIN < Data.PriceBuyBooster)
         {
             IngameData.SHOP_PLACEMENT = ShopPlacement.POPUP_ADD_BOOSTER;
-            ShopIAPController.Global.OnShowPopupShop();
+            PopupController.Instance.shopIAPController.OnShowPopupShop();
             return;
         }
         Grant(Data.AmountBoosterAddWithCoin, ItemType.coin, "buy_booster");

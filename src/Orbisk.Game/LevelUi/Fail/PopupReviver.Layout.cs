@@ -67,7 +67,7 @@ public sealed partial class PopupReviver
             .Join(imgContinue.PopIn(0.5f))
             .Join(fx.PopIn(0.5f))
             .AppendInterval(0.1f)
-            .Append(panelWatchADS.EnterFrom(Edge.Left, 0.5f))
+            .Append(panelWatchADS.EnterFrom(new Vector2(-(Canvas.Height / 2 + panelWatchADS.BoxSize.Y), 0), 0.5f))
             .AppendInterval(0.1f)
             .Append(btnGiveUp.EnterFrom(Edge.Bottom, 0.2f, Ease.OutQuart))
             .Join(boxBannerIAP.EnterFrom(Edge.Bottom, 0.2f, Ease.OutQuart))

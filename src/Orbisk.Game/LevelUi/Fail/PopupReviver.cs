@@ -59,7 +59,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
         if (Save.COIN < price)
         {
             IngameData.SHOP_PLACEMENT = ShopPlacement.POPUP_REVIVE;
-            ShopIAPController.Global.OnShowPopupShop();
+            PopupController.Instance.shopIAPController.OnShowPopupShop();
             await Delay(500);
             SetButtonsActive(true);
             return;

@@ -79,7 +79,7 @@ public sealed partial class UiGoal : Widget
         AudioController.Play(SoundName.CardHold);
         await Sequence()
             .Append(RotateUIGoal(3, timeRotate))
-            .Append(this.ShakeRotation(30, timeShake, swings: 2.5f))
+            .Append(this.ShakeRotation(30, timeShake, swings: 2.5f, Ease.OutQuad))
             .Append(this.ScaleTo(0, timScakeDown, Ease.InOutQuad));
     }
 

@@ -37,10 +37,10 @@ public sealed partial class PopupPreLevel : PopupBase
     {
         imgFade.FadeTo(maxFadeAlpha, 0.1f, Ease.InOutQuad);
         return Sequence()
-            .Append(panelParent.SlideIn(Edge.Left, 0.5f, Ease.InOutQuad))
+            .Append(panelParent.EnterFrom(new Vector2(-(Canvas.Width + 500), 0), 0.5f, Ease.InOutQuad))
             .Append(ShakeGoals())
-            .Append(imgBear.SlideIn(Edge.Right, 0.5f, Ease.OutBack))
-            .Join(uiTimer.SlideIn(Edge.Left, 0.5f, Ease.OutBack))
+            .Append(imgBear.EnterFrom(new Vector2(500, 0), 0.5f))
+            .Join(uiTimer.EnterFrom(new Vector2(-1000, 0), 0.5f))
             .Join(imgFxTimer.FadeTo(0.7f, 0.5f))
             .Join(textLevel.FadeTo(0, 0.25f, Ease.InOutQuad))
             .Append(imgBear.RotateTo(15, 0.15f, Ease.InOutSine).Yoyo(4))

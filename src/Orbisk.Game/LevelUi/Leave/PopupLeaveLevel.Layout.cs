@@ -60,8 +60,8 @@ public abstract partial class PopupLeaveLevel
             .Append(imgQuitLevel.EnterFrom(Edge.Top, 0.2f))
             .Append(layoutButton.EnterFrom(Edge.Bottom, 0.2f))
             .Join(btnTapToContinue.EnterFrom(Edge.Bottom, 0.2f))
-            .AppendInterval(1)
-            .Append(btnESC.EnterFrom(Edge.Right, 0.4f));
+            // The close button waits a second from the opening, while the rest comes in.
+            .Insert(1, btnESC.EnterFrom(Edge.Right, 0.4f));
     }
 
     public override Tween AnimationClosePopup()

@@ -7,6 +7,9 @@ public sealed partial class PopupController : Widget, ISingleton
 
     public PopupController() => this.FillLayer(Layers.Popup);
 
+    /// <summary>Where a popup sends a player who is short of coins.</summary>
+    public ShopIAPController shopIAPController => ShopIAPController.Global;
+
     /// <summary>A new popup, not yet shown; null while one of that type is live, a closing one included.</summary>
     public PopupBase? GetPopup(PopupType popupType)
     {

@@ -21,7 +21,7 @@ public sealed partial class PopupWin
     {
         foreach (var light in lightFx)
         {
-            light.Spin(Rng.Range(2f, 8f));
+            light.RotateBy(360, Rng.Range(2f, 8f), Ease.Linear).Loop();
             light.FadeTo(Rng.Range(0.2f, 0.8f), Rng.Range(0.5f, 1.5f), Ease.InOutSine).Yoyo();
         }
     }

@@ -35,7 +35,7 @@ public sealed class UiCoinPanelMenu : Widget
     }
 
     /// <summary>Puts the counter off the right of the screen, and returns the tween that brings it back.</summary>
-    public Tween TweenShowCoin() => btnAddCoin.At(0, 0).SlideIn(Edge.Right, 0.1f, Ease.OutBack);
+    public Tween TweenShowCoin() => btnAddCoin.At(Canvas.Width + btnAddCoin.Size.X, 0).MoveXTo(0, 0.1f, Ease.OutBack);
 
     /// <summary>Switches the taps only; the look stays.</summary>
     public void EnableAddCoinButton(bool isOpen) => btnAddCoin.Enabled = isOpen && btnAddCoin.Plus.Active;

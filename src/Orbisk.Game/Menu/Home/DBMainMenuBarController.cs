@@ -48,6 +48,9 @@ public sealed class DBBarsItem()
                     }
             ),
         ];
+
+    /// <summary>Changes nothing: the stored flags stay as the first start made them.</summary>
+    public void CheckUnlock(int level) => lstDBBarItem.ForEach(item => item.SetUnlock(level));
 }
 
 public sealed class DBBarItem
@@ -60,6 +63,9 @@ public sealed class DBBarItem
     public int levelUnlock;
 
     public void SetNew(bool isNew) => this.isNew = isNew;
+
+    /// <summary>Changes nothing; see <see cref="isUnlock"/>.</summary>
+    public void SetUnlock(int level) { }
 }
 
 public sealed class MainMenuBarDataSO

@@ -53,7 +53,7 @@ public sealed partial class PopupLife : PopupBase
     {
         imgFade.FadeTo(maxFadeAlpha, 0.2f, Ease.InOutQuad);
         return content
-            .SlideIn(Edge.Bottom, 0.4f, Ease.OutBack)
+            .EnterFrom(Edge.Bottom, 0.4f, Ease.OutBack)
             .OnComplete(() =>
             {
                 imageBear.RotateBy(5, 0.5f, Ease.InOutQuad).Yoyo();
@@ -67,7 +67,7 @@ public sealed partial class PopupLife : PopupBase
         foreach (var image in new[] { imageBear, fx1, fx2 })
             image.KillTweens();
         return Sequence()
-            .Append(content.SlideOut(Edge.Bottom, 0.4f, Ease.InBack))
+            .Append(content.LeaveTo(Edge.Bottom, 0.4f, Ease.InBack))
             .OnComplete(HeaderBar.Instance.ShowHeader);
     }
 

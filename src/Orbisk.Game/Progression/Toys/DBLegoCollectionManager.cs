@@ -22,10 +22,11 @@ public static class DBLegoCollectionManager
     {
         if (legoDataSO is not { idLegoData: > 0 and var id })
             Log.Error("Invalid LegoDataSO provided for saving.");
-        else if (LoadLegoCollection().Find(id) is not { } stored)
+        else if (LoadLegoCollection() is var collection && collection.Find(id) is not { } stored)
         {
+            collection.AddLego(ConvertToDBLego(legoDataSO));
             Log.Info($"Added new LEGO with ID: {id}");
-            Change(collection => collection.AddLego(ConvertToDBLego(legoDataSO)));
+            SaveLegoCollection(collection);
         }
         else if (stored.legoPieces.Count == legoDataSO.pieceCount)
             Log.Info($"LEGO with ID: {id} already exists in the collection. No changes made.");
@@ -53,13 +54,11 @@ public static class DBLegoCollectionManager
         var collection = LoadLegoCollection();
         Log.Info($"SetLegoRewardCollected ID: {idLego}");
         Log.Info($"SetLegoRewardCollected collection count: {collection.legoCollection.Count}");
-        if (collection.Find(idLego) is null)
+        if (collection.Find(idLego) is not { } lego)
             return;
-        Change(collection =>
-        {
-            collection.Find(idLego)!.isRewardCollected = true;
-            Log.Info($"sAVE HEREWARD COLLECTED LEGO ID: {idLego}");
-        });
+        lego.isRewardCollected = true;
+        Log.Info($"sAVE HEREWARD COLLECTED LEGO ID: {idLego}");
+        SaveLegoCollection(collection);
     }
 
     public static void ClearLegoCollection() => Store.Delete(KEY_LEGO_COLLECTION);

@@ -51,7 +51,9 @@ public sealed class PopupCollectCollectionMenu : PopupBase
 
     public override void ShowPopup()
     {
+        btnTapToContinue.Active = false;
         txtCoinValue.Text = $"{collectCollectionMenuData?.CoinValueReward ?? 0}";
+        hoderCoin.Scaled(0);
         base.ShowPopup();
         OpenChest();
     }
@@ -59,7 +61,10 @@ public sealed class PopupCollectCollectionMenu : PopupBase
     private async Step OpenChest()
     {
         await Delay(300);
-        await spriteAnimationPlayer.PlayCoroutine();
+        var chest = spriteAnimationPlayer;
+        chest.Play();
+        // The coins leave as the lid opens: at frame 27 of a long sheet, at the last frame of a short one.
+        await WaitUntil(() => chest.CurrentFrame > 26 || chest.CurrentFrame >= chest.spriteFrames.Count - 1);
         await Sequence()
             .Append(hoderCoin.MoveYTo(440, 0.5f, Ease.InOutQuad))
             .Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack));

@@ -20,7 +20,9 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
 
     public override void ShowPopup()
     {
+        imagNewToy.Active = fx1.Active = canvasGroupFx.Active = btnTapToContinue.Active = btnContinue.Active = false;
         ChangeTextNumLego(0);
+        (content.Position, textCollect.Scale) = (Vector2.Zero, Vector2.Zero);
         ChangeTextLegoCollect(Data.NumLegoPiecesCollected);
         LegoController.Instance.DestroyAllLegoHolderChildren();
         base.ShowPopup();
@@ -29,6 +31,7 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     public override Tween AnimationShowPopup()
     {
         var place = canvasImageLegoAndText.Position;
+        (fx1.Active, phaseOneTransform.Scale) = (true, Vector2.One);
         return Sequence()
             .Append(imgFade.FadeTo(maxFadeAlpha, 0.2f, Ease.InOutQuad))
             .Append(LogoAnimation(seconds: 1.3f))

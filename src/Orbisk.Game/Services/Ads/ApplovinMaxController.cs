@@ -18,7 +18,7 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
     private readonly string rewardAdUnitId = Setting.Text("Ads:Units:Rewarded");
     private readonly string openAdUnitId = Setting.Text("Ads:Units:AppOpen");
     private readonly string mrecAdUnitId = Setting.Text("Ads:Units:Mrec");
-    private readonly MonetDatabase db = new();
+    private MonetDatabase db = null!;
 
     private Inform inform = null!;
     private ConsentDialog? consentDialog;
@@ -71,6 +71,9 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
 
     protected override void CustomAwake()
     {
+        Initialized.Value = false;
+        // Made here, so that a first launch has its advert user id before the network starts.
+        db = new();
         Network.Initialized += AskForConsent;
         Network.Initialize(Setting.Text("Ads:Key"), Setting.Flag("Ads:DoNotSell"));
         isTurnOnAd = !Setting.Flag("Ads:AsyncWithRemote", otherwise: true);

@@ -20,7 +20,7 @@ public sealed class ItemFreeCoin : ShopRow
     {
         AudioController.Play(SoundName.Click);
         if (ShopDay.FreeCoinsLeft() > 0)
-            AdsController.Instance.ShowReward(RewardAdsPos.RW_FREE_COIN, OnComplete);
+            AdsController.Instance.ShowReward(RewardAdsPos.RW_FREE_COIN, OnComplete, notComplete: () => { });
     }
 
     protected override void Update()

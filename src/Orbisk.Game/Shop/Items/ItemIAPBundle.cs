@@ -36,10 +36,16 @@ public sealed class ItemIAPBundle : ItemIAPBase
     public override void InitUI()
     {
         base.InitUI();
-        bundleUI.InitPriceBundle(data!);
+        bundleUI.InitPriceBundle();
     }
 
-    protected override void Start() => StartAutoInit();
+    protected override void Start() => AutoInitWhenStoreIsReady();
+
+    private async Step AutoInitWhenStoreIsReady()
+    {
+        await WaitUntil(() => Purchases.AppStore.IsReady);
+        StartAutoInit();
+    }
 
     private static Hue HueOf(ProductID productID) =>
         productID switch

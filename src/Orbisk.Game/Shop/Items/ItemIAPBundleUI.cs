@@ -16,6 +16,9 @@ public sealed class ItemIAPBundleUI : Widget
     private readonly Image tagMark;
     private readonly Label txtTag;
 
+    /// <summary>The pack shown; an empty one until <see cref="Init"/>.</summary>
+    private ModelIAPData data = new();
+
     /// <param name="onCream">Whether the countdown and the old price stand on cream, and so are ink.</param>
     private ItemIAPBundleUI(Image ground, Label name, float iconSize, PackContents packContents, bool onCream)
         : base(ground.Size.X, ground.Size.Y)
@@ -77,6 +80,7 @@ public sealed class ItemIAPBundleUI : Widget
 
     public void Init(ModelIAPData pack)
     {
+        data = pack;
         var look = pack.modelIAPUI;
         (txtName.Text, imgGold.Sprite, txtGold.Text) = (look.productName, look.sprIcon, $"x{pack.gold}");
         contents.ShowAllButCoins(pack);
@@ -90,14 +94,15 @@ public sealed class ItemIAPBundleUI : Widget
         txtCountdown.Active = look.bundleType == BundleType.Limited;
     }
 
-    public void InitPriceBundle(ModelIAPData pack)
+    /// <summary>Writes the price before the sale, struck through. The store must be ready.</summary>
+    public void InitPriceBundle()
     {
-        if (pack.sale is < 1 or >= 100)
+        if (data.sale is < 1 or >= 100)
             return;
-        float before = Purchases.AppStore.GetPrice(pack.productID) / ((100 - pack.sale) / 100f);
+        float before = Purchases.AppStore.GetPrice(data.productID) / ((100 - data.sale) / 100f);
         txtPriceFake.Text = CurrencyExtension.GetCurrencyFromPriceAtCurrentCulture(
             (decimal)before,
-            Purchases.AppStore.GetCurrencyCode(pack.productID)
+            Purchases.AppStore.GetCurrencyCode(data.productID)
         );
         txtPriceFake.Active = true;
     }
