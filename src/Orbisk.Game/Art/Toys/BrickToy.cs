@@ -64,14 +64,19 @@ public sealed class BrickToy
     /// </summary>
     public void MakeAhead(int pieceCount)
     {
-        if (Interlocked.Exchange(ref madeAhead, 1) == 0)
-            Task.Run(() =>
+        if (Interlocked.Exchange(ref madeAhead, 1) != 0)
+            return;
+        // A thread of its own, so that the pool's threads stay free for what waits on them.
+        Task.Factory.StartNew(
+            () =>
             {
                 _ = Shell.Bounds;
                 _ = Outline.Bounds;
                 for (int i = 0; i < pieceCount; i++)
                     Piece(i, pieceCount);
-            });
+            },
+            TaskCreationOptions.LongRunning
+        );
     }
 
     private static Vector3 BaseOf(Brick brick) =>
