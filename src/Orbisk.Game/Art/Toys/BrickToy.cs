@@ -75,7 +75,9 @@ public sealed class BrickToy
                 for (int i = 0; i < pieceCount; i++)
                     Piece(i, pieceCount);
             },
-            TaskCreationOptions.LongRunning
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
         );
     }
 
