@@ -180,6 +180,7 @@ public sealed partial class PopupLife : PopupBase
 
     private async Step ReffillLiveWithAd()
     {
+        SetButtonsActive(false);
         if (Missing == 0)
         {
             ClosePopup();
