@@ -54,6 +54,7 @@ public sealed class LifeController : Node, ISingleton
 
     public void MinusLife(int life)
     {
+        countDownLife?.Kill();
         if (GetLife() >= HeartConfig.MAX_LIFE)
             ResetRecoveryTime();
         Lives.LifeCount = Math.Clamp(GetLife() - life, 0, HeartConfig.MAX_LIFE);
@@ -69,6 +70,7 @@ public sealed class LifeController : Node, ISingleton
     {
         Lives.InfiniteLifeEndTime = Math.Max(GetCurrentTime(), Lives.InfiniteLifeEndTime) + timeInfinity;
         Save();
+        countDownInfinity?.Kill();
         CountDownTimeInfinity();
     }
 
@@ -82,6 +84,7 @@ public sealed class LifeController : Node, ISingleton
     private async Step StartTime()
     {
         clock.Begin(await GetCurrentUnixTime());
+        countDownLife?.Kill();
         CountDown();
         CheckCountDownTimeInfinity();
         CheckAndResetFreeReviveForDay();
@@ -89,9 +92,9 @@ public sealed class LifeController : Node, ISingleton
         EventDispatcher.Push(EventId.LifeChanged);
     }
 
+    /// <summary>Ticks once a second until the lives are full. Its callers stop a running one first.</summary>
     private void CountDown()
     {
-        countDownLife?.Kill();
         countDownLife = After(
             1,
             () =>
@@ -126,12 +129,15 @@ public sealed class LifeController : Node, ISingleton
     private void CheckCountDownTimeInfinity()
     {
         if (GetInfiniteLifeRemaining() > 0)
+        {
+            countDownInfinity?.Kill();
             CountDownTimeInfinity();
+        }
     }
 
+    /// <summary>Ticks once a second until the window ends. Its callers stop a running one first.</summary>
     private void CountDownTimeInfinity()
     {
-        countDownInfinity?.Kill();
         if (GetInfiniteLifeRemaining() > 0)
             countDownInfinity = After(1, () => EventDispatcher.Push(EventId.LifeChanged))
                 .OnComplete(CountDownTimeInfinity);

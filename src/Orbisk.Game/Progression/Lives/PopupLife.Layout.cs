@@ -5,7 +5,7 @@ public sealed partial class PopupLife
     private static readonly Sprite spriteHeartFilled = Sprite.Named("heart");
     private static readonly Sprite spriteHeartEmpty = Sprite.Named("heart-empty");
 
-    private readonly Button btnRefill;
+    private readonly SlabButton btnRefill;
     private readonly Button btnRefillWithAdd;
     private readonly Button btnClose;
     private readonly Label txtLifeTimeRefill;
@@ -35,9 +35,8 @@ public sealed partial class PopupLife
         txtLifeTimeRefill = panel.Add(Theme.InkText("", FontSize.Large, 780)).At(0, -140);
 
         phaseFillHeart = panel.Add(new Widget());
-        btnRefill = phaseFillHeart
-            .Add(Theme.PriceButton("refill", HeartConfig.COIN_VALUE_REFILL, "Refill", 620))
-            .At(0, -300);
+        // The price is written as the popup shows.
+        btnRefill = phaseFillHeart.Add(Theme.Button("refill", "", Hue.Green, 620, icon: "coin")).At(0, -300);
         btnRefillWithAdd = phaseFillHeart.Add(Theme.AdButton("advert", "+1 Life", 620)).At(0, -480);
 
         phaseFullHeart = panel.Add(new Widget());

@@ -28,6 +28,7 @@ public sealed partial class PopupLife : PopupBase
         AudioController.Play(SoundName.Click);
         UpdateLifeTimeUI(null);
         FillHeart();
+        btnRefill.Text = $"Refill  {HeartConfig.COIN_VALUE_REFILL}";
         HeaderBar.Instance.EnablePlusButtons(true, false);
         CheckShowPhase();
         base.ShowPopup();
@@ -104,9 +105,12 @@ public sealed partial class PopupLife : PopupBase
     /// <param name="data">Not read: the texts are worked out afresh.</param>
     private void UpdateLifeTimeUI(object? data)
     {
-        long next = Lives.GetTimeLeft();
-        UpdateLifeInfinity(Lives.GetInfiniteLifeRemaining());
-        txtLifeTimeRefill.Text = Missing == 0 ? "MAX" : $"Next Life in: {TimeConverter.HoursMinutesAndSeconds(next)}";
+        long infinite = Lives.GetInfiniteLifeRemaining();
+        if (infinite > 0)
+            UpdateLifeInfinity(infinite);
+        else
+            txtLifeTimeRefill.Text =
+                Missing == 0 ? "MAX" : $"Next Life in: {TimeConverter.HoursMinutesAndSeconds(Lives.GetTimeLeft())}";
         // A life that comes back by itself fills its heart; one that is bought flies in first.
         if (btnClose.Enabled && listImageHeart.Count(heart => heart.Sprite == spriteHeartFilled) != Lives.GetLife())
             FillHeart();
@@ -176,6 +180,7 @@ public sealed partial class PopupLife : PopupBase
 
     private async Step ReffillLiveWithAd()
     {
+        SetButtonsActive(false);
         if (Missing == 0)
         {
             ClosePopup();

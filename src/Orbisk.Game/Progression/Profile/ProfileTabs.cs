@@ -5,6 +5,7 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
 {
     protected DataUserProfileManager _dataUserProfileManager = null!;
     protected DBUserProfileController _db = null!;
+    protected NotiUnlock _notiUnlock = null!;
     private UserProfileManager userProfileManager = null!;
 
     protected abstract DBItemList States { get; }
@@ -33,10 +34,11 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
     }
 
     protected virtual void GetReference() =>
-        (_dataUserProfileManager, _db, userProfileManager) = (
+        (_dataUserProfileManager, _db, userProfileManager, _notiUnlock) = (
             DataUserProfileManager.Instance,
             DBUserProfileController.Instance,
-            UserProfileManager.Instance
+            UserProfileManager.Instance,
+            NotiUnlock.Instance
         );
 
     protected abstract IEnumerable<ItemUserProfileBase> MakeCells();
@@ -104,7 +106,7 @@ public sealed class TabAvatar : TabBase
     }
 }
 
-public sealed class TabFrame(NotiUnlock _notiUnlock) : TabBase
+public sealed class TabFrame : TabBase
 {
     private ItemFrameDataSO _itemFrameDataSO = null!;
 

@@ -15,7 +15,8 @@ public sealed class UserProfileManager : Node, ISingleton
             .Instance.USER_INFO_DATA.collectedLevelRewards.Select(
                 DataUserProfileManager.Instance.UserLevelRewardDataSO.GetUserLevelReward
             )
-            .SelectMany(entry => entry?.levelRewards.rewards ?? [])
+            .SelectMany(entry => entry?.levelRewards?.rewards ?? [])
+            .OfType<RewardData>()
             .SummedByType();
 
     public void OnShowPopupUserProfileClick()

@@ -28,7 +28,8 @@ public sealed partial class UserProfileUI
         btnTabFrame = panel.Add(Theme.Button("frames", "Frame", Hue.Blue, 400, 130)).At(212, 230);
         var well = panel.Add(Theme.Well(850, 720)).At(0, -230);
         tabAvatar = well.Add(new TabAvatar());
-        tabFrame = well.Add(new TabFrame(well.Add(new NotiUnlock()).At(0, -285)));
+        well.Add(new NotiUnlock()).At(0, -285);
+        tabFrame = well.Add(new TabFrame());
         btnTabAvatar.Clicked += OnClickTabAvatar;
         btnTabFrame.Clicked += OnClickTabFrame;
     }

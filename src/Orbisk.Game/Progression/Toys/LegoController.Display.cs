@@ -37,6 +37,7 @@ public sealed partial class LegoController
     {
         spawn?.Destroy();
         var build = spawn = Add(new Node());
+        var stored = DBLegoCollectionManager.LoadLegoCollection().Find(idLegoDb);
         if (legoCollectionData.Find(idLegoDb) is not { } asset)
             return;
         ZoomTo(asset);
@@ -46,7 +47,8 @@ public sealed partial class LegoController
             SpawnLegoXray(asset, 0);
             SpawnLegoFakeOutLine(asset, 0);
         }
-        if (DBLegoCollectionManager.LoadLegoCollection().Find(idLegoDb) is not { } stored)
+        // A set that is not stored shows its shells and no piece.
+        if (stored is null)
             return;
         float spawnHeight = GetHighestPoint(asset, stored);
         var falls = new List<Step>();

@@ -61,13 +61,15 @@ public sealed partial class LegoController : Stage, ISingleton
 
     public static void UpdateLogoCompletionInDB(LegoDataSO legoData)
     {
-        if (LoadLegoCollection().Find(legoData.idLegoData) is null)
+        var collection = LoadLegoCollection();
+        if (collection.Find(legoData.idLegoData) is not { } lego)
         {
             Log.Error($"DBLego with ID {legoData.idLegoData} not found in DBLegoCollection.");
             return;
         }
         Log.Info("Lego is complete, updating DBLegoCollection.");
-        Change(collection => collection.Find(legoData.idLegoData)!.isCollected = true);
+        lego.isCollected = true;
+        SaveLegoCollection(collection);
     }
 
     public static void AddCollectedLegoStat() =>

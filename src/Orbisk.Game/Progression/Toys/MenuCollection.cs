@@ -43,6 +43,7 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
         bool isCollectFullPiece = IsAllLegoPieceComplete(legoDB);
         ShowPregressFill(legoDB);
         LegoController.Instance.SpawnFullLegoInMenuCollection(idLego, isCollectFullPiece);
+        buttonChestReward.Enabled = isCollectFullPiece && !legoDB.isRewardCollected;
         bubble.ParseRewards(legoSO.rewardData.rewards);
         SetShowChest(legoDB);
     }

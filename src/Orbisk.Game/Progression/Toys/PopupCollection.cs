@@ -47,10 +47,10 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         (OnClickBtnCotinuePopupWin, OnClickBtnWatchADSPopupWin) = (OnClickBtnContinue, OnClickBtnWatchADS);
 
     /// <summary>Brings in the count of pieces found, from nothing.</summary>
-    public Tween ShowLogoCollectCount()
+    public void ShowLogoCollectCount()
     {
         ChangeTextLegoCollect(0);
-        return Sequence().Append(textCollect.Faded(0).ScaleTo(1, 0.2f)).Join(textCollect.FadeTo(1, 0.2f));
+        Sequence().Append(textCollect.Faded(0).ScaleTo(1, 0.2f)).Join(textCollect.FadeTo(1, 0.2f));
     }
 
     public void ChangeTextLegoCollect(int numCollect) => textCollect.Text = $"x{numCollect}";
@@ -71,11 +71,12 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         txtTapToContinue.Scaled(0).ScaleTo(1, 0.2f, Ease.OutBack);
     }
 
-    public void LegoCollectionComplete(LegoDataSO legoData, Func<Step> callBack)
+    public async Step LegoCollectionComplete(LegoDataSO legoData, Func<Step> callBack)
     {
         onClickBtnContinue = callBack;
         txtToyName.Text = legoData.legoName;
-        AnimatiomCompleteCollection().OnComplete(() => btnContinue.ScaleTo(1.1f, 0.5f, Ease.InOutQuad).Yoyo());
+        await AnimatiomCompleteCollection();
+        btnContinue.ScaleTo(1.1f, 0.5f, Ease.InOutQuad).Yoyo();
     }
 
     /// <summary>A piece tumbles in with the number found, holds, and leaves the stage to the toy.</summary>
