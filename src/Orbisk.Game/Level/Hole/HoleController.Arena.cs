@@ -28,9 +28,9 @@ public sealed partial class HoleController
 
     protected override void LateUpdate()
     {
-        _ground.UpdateGroundHoleShader(this);
+        _ground.UpdateGroundHoleShader();
         foreach (var decor in _decors)
-            decor.UpdateGroundHoleShader(this);
+            decor.UpdateGroundHoleShader();
         ShapeBody();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class HoleController
         foreach (var record in map.decors)
             if (Decors.Find(record.name) is { } picture)
                 _decors.Add(
-                    arena.Add(new HoleGroundDecor(picture, record.position.ToVector3(), record.scale.ToVector3()))
+                    arena.Add(new HoleGroundDecor(this, picture, record.position.ToVector3(), record.scale.ToVector3()))
                 );
         foreach (var record in map.dangers)
             _dangers.Add(

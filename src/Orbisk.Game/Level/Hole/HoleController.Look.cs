@@ -17,7 +17,7 @@ public sealed partial class HoleController
     public HoleController(Spatial arena, Joystick joyStick)
     {
         (this.arena, this.joyStick) = (arena, joyStick);
-        _ground = arena.Add(new HoleGround());
+        _ground = arena.Add(new HoleGround(this));
         body = Add(new Spatial());
         body.Add(new Model(HoleMeshes.Shaft) { Material = Material.Unlit });
         rim = body.Add(new Model(HoleMeshes.Rim));

@@ -54,17 +54,20 @@ public sealed partial class HoleController
 
     protected override void Update()
     {
-        var direction = gameplayController.GameState == GameState.Play ? joyStick.Direction : Vector2.Zero;
-        if (direction.Length() > 0.00001f)
-        {
+        bool isPlaying = gameplayController.GameState == GameState.Play;
+        if (isPlaying && joyStick.Direction != Vector2.Zero)
             HideHintsOnMove();
-            Locomotion(direction = Vector2.Normalize(direction));
-        }
-        PointGuide(direction);
+        if (isPlaying)
+            Locomotion();
+        PointGuide(isPlaying ? Heading : Vector2.Zero);
     }
 
-    private void Locomotion(Vector2 direction) =>
-        LocalPosition = Stepped(LocalPosition, direction * MoveSpeed * Time.Delta);
+    /// <summary>The joystick's direction at length 1, or none when it is barely pushed.</summary>
+    private Vector2 Heading =>
+        joyStick.Direction.Length() > 0.00001f ? Vector2.Normalize(joyStick.Direction) : Vector2.Zero;
+
+    /// <summary>One frame's step along the joystick. Standing still, a hole grown against a wall is kept inside.</summary>
+    private void Locomotion() => LocalPosition = Stepped(LocalPosition, Heading * MoveSpeed * Time.Delta);
 
     private Vector3 KeptInside(Vector3 point, float margin)
     {

@@ -7,9 +7,10 @@ public sealed class HoleGround : Model
     private const float Margin = 320;
 
     private readonly GroundMaterial _matUV = new();
+    private readonly Spatial hole;
 
-    public HoleGround()
-        : base(HoleMeshes.Square) => Material = _matUV;
+    public HoleGround(Spatial hole)
+        : base(HoleMeshes.Square) => (Material, this.hole) = (_matUV, hole);
 
     public PlaneTexture Texture => _matUV.Texture;
 
@@ -24,7 +25,7 @@ public sealed class HoleGround : Model
         Stage!.Background = Texture.Outside;
     }
 
-    public void UpdateGroundHoleShader(Spatial hole) => _matUV.Cut(hole.Position, hole.LocalScale.X);
+    public void UpdateGroundHoleShader() => _matUV.Cut(hole.Position, hole.LocalScale.X);
 }
 
 /// <summary>A flat picture on the ground, cut by the hole as the ground is.</summary>
@@ -34,17 +35,20 @@ public sealed class HoleGroundDecor : Model
     private const float Height = 0.008f;
 
     private readonly CutMaterial _matUV = new();
+    private readonly Spatial hole;
 
+    /// <param name="hole">The opening that cuts it.</param>
     /// <param name="picture">One unit across and at most one high.</param>
-    public HoleGroundDecor(Mesh picture, Vector3 position, Vector3 scale)
+    public HoleGroundDecor(Spatial hole, Mesh picture, Vector3 position, Vector3 scale)
         : base(picture)
     {
+        this.hole = hole;
         (Material, LocalPosition, LocalScale) = (_matUV, position with { Y = 0 }, scale with { Y = Height });
         // A decor's plane coordinates run against the world's.
         _matUV.Map(position, -new Vector2(scale.X, scale.Z));
     }
 
-    public void UpdateGroundHoleShader(Spatial hole) => _matUV.Cut(hole.Position, hole.LocalScale.X);
+    public void UpdateGroundHoleShader() => _matUV.Cut(hole.Position, hole.LocalScale.X);
 
     /// <summary>A decor's picture is its model, so this puts another picture in its place.</summary>
     public void SetTexture(Mesh texture) => Mesh = texture;
