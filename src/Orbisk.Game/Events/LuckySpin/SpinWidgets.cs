@@ -9,6 +9,7 @@ public sealed class SpinButtonHandler : Widget
 
     /// <summary>How far the texts have sunk below their places.</summary>
     private float sunk;
+    private Tween? sinking;
 
     public SpinButtonHandler()
     {
@@ -35,8 +36,11 @@ public sealed class SpinButtonHandler : Widget
     }
 
     /// <summary>The texts on the button sink while it is held for a roll.</summary>
-    public void AnimateSpinButtonText(bool isButtonClicked) =>
-        this.Animate(0.1f, () => sunk, (from, t) => Sink(float.Lerp(from, isButtonClicked ? -20 : 0, t)));
+    public void AnimateSpinButtonText(bool isButtonClicked)
+    {
+        sinking?.Kill();
+        sinking = this.Animate(0.1f, () => sunk, (from, t) => Sink(float.Lerp(from, isButtonClicked ? -20 : 0, t)));
+    }
 
     /// <summary>With nothing to roll with, the packs of spins come instead.</summary>
     public static void OnClickBtnADSSpin() => LuckySpinController.Instance.OnShowLuckySpinPack();
