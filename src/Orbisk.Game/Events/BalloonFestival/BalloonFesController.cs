@@ -20,6 +20,9 @@ public sealed class BalloonFesController : Node, ISingleton
     private bool isCycleChecked;
 
     public bool IsInitialized => clock.HasArrived;
+
+    /// <summary>The time left in the cycle as the countdown last wrote it, for a developer's eyes: 5h:12m or 7m:30s.</summary>
+    public string DebugTime { get; private set; } = "";
     public bool IsShowingPopup => CanvasBalloonFes.Existing is { IsOpen: true };
 
     private static BalloonFestivalInDB Record => DBController.Instance.BALLOON_FESTIVAL_IN_DB;
@@ -127,6 +130,9 @@ public sealed class BalloonFesController : Node, ISingleton
         while (true)
         {
             long seconds = SecondsLeft();
+            var left = TimeSpan.FromSeconds(seconds);
+            DebugTime =
+                left.TotalHours >= 1 ? $"{(int)left.TotalHours}h:{left.Minutes}m" : $"{left.Minutes}m:{left.Seconds}s";
             Gameplay.UI.EventDispatcher.Push(Gameplay.UI.EventId.UpdateBalloonFes, seconds);
             if (seconds == 0)
                 return;

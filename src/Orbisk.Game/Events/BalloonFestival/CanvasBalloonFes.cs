@@ -44,7 +44,6 @@ public sealed partial class CanvasBalloonFes : Widget, ISingleton
         (bar.Fill.FillAmount, bar.Label.Text) = (BarFill, BarText);
         bubbleReward.ParseRewards(balloonFesData.rewardsFesTotal);
         imgBalloonFlyToProgress.Active = false;
-        ladder.JumpTo(0);
     }
 
     public Step ShowBalloonFes()

@@ -5,11 +5,17 @@ public sealed class SpinButtonHandler : Widget
 {
     private readonly SlabButton btnSpin;
     private readonly Widget price;
+    private readonly float priceY;
+
+    /// <summary>How far the texts have sunk below their places.</summary>
+    private float sunk;
+    private Tween? sinking;
 
     public SpinButtonHandler()
     {
         btnSpin = Add(Theme.Button("roll", "Spin", Hue.Green, 480, 190));
         price = btnSpin.Add(new Image(Shapes.Outlined(Palette.Track), 190, 70)).AtEdge(Edge.Bottom, 0, 6);
+        priceY = price.Y;
         price.Add(Theme.Icon("spin", 64)).At(-48, 0);
         price.Add(Theme.Text($"{LuckySpinController.SPINS_REQUIRED_FOR_ONE_ROLL}", FontSize.Body, 90)).At(30, 0);
         btnSpin.Clicked += () =>
@@ -25,13 +31,26 @@ public sealed class SpinButtonHandler : Widget
         bool isFree = DBController.Instance.SPIN_DATA.IsFreeSpin;
         (btnSpin.Text, btnSpin.Hue, price.Active) = isFree ? ("Free", Hue.Gold, false) : ("Spin", Hue.Green, true);
         btnSpin.Interactable = !isButtonPressed;
+        // A new text is laid out at its place; it stays as low as the one before.
+        Sink(sunk);
     }
 
-    /// <summary>The button's face sinks while it is held for a roll.</summary>
-    public void AnimateSpinButtonText(bool isButtonClicked) => btnSpin.MoveYTo(isButtonClicked ? -20 : 0, 0.1f);
+    /// <summary>The texts on the button sink while it is held for a roll.</summary>
+    public void AnimateSpinButtonText(bool isButtonClicked)
+    {
+        sinking?.Kill();
+        sinking = this.Animate(0.1f, () => sunk, (from, t) => Sink(float.Lerp(from, isButtonClicked ? -20 : 0, t)));
+    }
 
     /// <summary>With nothing to roll with, the packs of spins come instead.</summary>
     public static void OnClickBtnADSSpin() => LuckySpinController.Instance.OnShowLuckySpinPack();
+
+    private void Sink(float by)
+    {
+        sunk = by;
+        btnSpin.Label.Y = SlabButton.FaceLift + by;
+        price.Y = priceY + by;
+    }
 
     /// <summary>A tap is a press and a release in one.</summary>
     private static void OnPointerDown() => AudioController.Play(SoundName.Click);

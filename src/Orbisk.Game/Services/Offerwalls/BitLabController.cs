@@ -13,6 +13,7 @@ public sealed class BitLabController : OfferwallGlue, ISingleton
     public void RewardCallback(string payout)
     {
         Log.Info($"[BitLabs] on reward callback: {payout}");
+        ShowRewardNotice();
         ExpectReward();
     }
 

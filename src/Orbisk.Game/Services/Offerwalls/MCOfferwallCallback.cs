@@ -26,6 +26,7 @@ public sealed class MCOfferwallCallback : OfferwallGlue
 
     private void OnOfferwallClosed()
     {
+        ShowRewardNotice();
         Log.Info("OnOfferwallClosed");
         ExpectReward();
     }

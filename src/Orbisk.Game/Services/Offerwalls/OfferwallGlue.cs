@@ -10,14 +10,17 @@ public abstract class OfferwallGlue : Node
 
     protected abstract void RefetchReward();
 
-    /// <summary>Says that coins are coming, looks for them in 5 s, and apologises if 5 minutes bring none.</summary>
-    protected void ExpectReward()
-    {
+    /// <summary>Says that coins are coming.</summary>
+    protected static void ShowRewardNotice() =>
         OfferwallNotificationSystem.Instance.Show(
             true,
             "Reward is on the way!",
             "Coins for completed offers will be available soon."
         );
+
+    /// <summary>Looks for the coins in 5 s, and apologises if 5 minutes bring none.</summary>
+    protected void ExpectReward()
+    {
         refetch?.Kill();
         waitingNotice?.Kill();
         refetch = After(5, RefetchReward);

@@ -58,7 +58,6 @@ public sealed class PopupShopIAP : PopupBase
 
     public void OnShowFullClick()
     {
-        AudioController.Play(SoundName.Click);
         TrackingController.Instance.TrackingMoreOffers();
         OnShowFull();
     }
@@ -73,7 +72,6 @@ public sealed class PopupShopIAP : PopupBase
 
     public void OnCloseClick()
     {
-        AudioController.Play(SoundName.Click);
         StartHide(onComplete: () =>
         {
             Init();

@@ -82,11 +82,7 @@ public sealed class ShopIAPController : Widget
         scrollRect?.JumpTo(scrollRect.MaxOffset);
     }
 
-    public void OnBtnShowPopupListOfferWall()
-    {
-        AudioController.Play(SoundName.Click);
-        popupListOfferWall?.StartShow();
-    }
+    public void OnBtnShowPopupListOfferWall() => popupListOfferWall?.StartShow();
 
     /// <summary>Gives every item its pack and the one handler that they share.</summary>
     public void Init()
