@@ -96,9 +96,11 @@ public sealed partial class UiBoosterGamePlay : Button
         RefreshPlusBoosterDisplay();
     }
 
-    /// <summary>Runs down only while the level is being played.</summary>
+    /// <summary>Runs down only while the level is being played. A booster without a duration keeps the button busy.</summary>
     public async Step AnimateFillCountDown(Action actionComplete)
     {
+        if (boosterDuration <= 0)
+            return;
         float left = boosterDuration;
         (imgFillCountDown.Active, imgFillCountDown.FillAmount) = (true, 1);
         await NextFrame();

@@ -38,7 +38,9 @@ public sealed class CoinFlyAnim : Widget
         await WaitSeconds(Rng.Range(0, 0.5f));
         (rtfmCoin.Scale, rtfmCoin.Position, rtfmCoin.Active) = (Vector2.Zero, startPos, true);
         var destination = tfmDestination.CanvasPosition;
-        var middle = (rtfmCoin.CanvasPosition + destination) / 2 * new Vector2(Rng.Range(0.7f, 1.4f), 1);
+        // The whole x, measured from the screen's left edge, is scaled: the further right, the wider the bend.
+        var middle = (rtfmCoin.CanvasPosition + destination) / 2 + new Vector2(Canvas.Width / 2, 0);
+        middle = middle * new Vector2(Rng.Range(0.7f, 1.4f), 1) - new Vector2(Canvas.Width / 2, 0);
         rtfmCoin.ScaleTo(1, 0.2f * dur);
         await rtfmCoin.FlyThrough([middle, destination], dur, Ease.InQuart);
         rtfmCoin.Active = false;

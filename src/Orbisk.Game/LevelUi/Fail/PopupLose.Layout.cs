@@ -9,6 +9,7 @@ public sealed partial class PopupLose
     private readonly Widget textLevel;
     private readonly Widget textFail;
     private readonly UiCoinTop uiCoinTop;
+    private readonly List<BoosterStart> listBooster;
 
     public PopupLose()
         : base(maxFadeAlpha: 0.97f)
@@ -17,7 +18,7 @@ public sealed partial class PopupLose
         content.Add(Theme.Icon("bear-sad", 480)).At(-80, 150);
         content.Add(Theme.Icon("heart-broken", 250)).At(230, 90).Rotated(-16).RotateBy(10, 1.1f, Ease.InOutSine).Yoyo();
         var panel = content.Add(Theme.Panel(920, 430)).At(0, -290);
-        var listBooster = BoosterStart.AddRow(panel.Add(new Widget()).At(0, -30));
+        listBooster = BoosterStart.AddRow(panel.Add(new Widget()).At(0, -30));
         string advice = listBooster.Exists(slot => slot.IsUnlocked)
             ? "Try again with a booster"
             : "Boosters unlock soon";

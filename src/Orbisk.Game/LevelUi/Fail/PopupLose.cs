@@ -20,6 +20,8 @@ public sealed partial class PopupLose : PopupBase<GoalPopupLoseData[]>
     {
         IngameData.GAME_PLAY_WIN_COUNT++;
         uiCoinTop.Init();
+        foreach (var slot in listBooster)
+            slot.Init(BoosterDataController.Instance.GetLevelUnlockBooster(slot.BoosterType));
         base.ShowPopup();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
         textTimeRevive.Text = txtCoinOffer.Text = $"+{Data.TimeRevive}s";
         btnRevive.Text = $"{Data.CoinValueRevive}";
         uiCoinTop.Init();
+        (currentPhase, phaseTwo.Active) = (0, false);
         losses.SetTextLost(Data);
         boxBannerIAP.ShowBoxBannerIAP();
         imgFreeRevive.Active = isFreeReviveAvailable = Save.FREE_REVIVE_IN_DAY.IsFreeReviveInDay;

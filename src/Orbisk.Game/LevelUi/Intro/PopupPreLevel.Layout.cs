@@ -17,7 +17,7 @@ public sealed partial class PopupPreLevel
         var panel = panelParent.Add(Theme.Panel(1000, 470, "Goals")).At(0, -20);
         layoutGoals = panel.Add(Theme.Well(920, 310)).At(0, -36).Add(new Row(50));
         textLevel = panelParent.Add(Theme.Text("", FontSize.Huge)).At(0, 420);
-        imgFxTimer = panelParent.Add(Theme.Glow(620)).At(0, -390).Faded(0);
+        imgFxTimer = panelParent.Add(Theme.Glow(620)).At(0, -390);
         uiTimer = panelParent.Add(new UiTimer()).At(0, -390).Scaled(1.35f);
     }
 }

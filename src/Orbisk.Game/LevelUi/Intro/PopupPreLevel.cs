@@ -19,6 +19,7 @@ public sealed partial class PopupPreLevel : PopupBase
 
     public override void ShowPopup()
     {
+        imgFxTimer.Faded(0);
         goals = preLevelData.ConvertAll(data => layoutGoals.Add(new UiGoal(data)).Scaled(GoalScale));
         layoutGoals.Arrange();
         layoutGoals.Scaled(Math.Min(1, 840 / layoutGoals.Size.X));
@@ -47,11 +48,12 @@ public sealed partial class PopupPreLevel : PopupBase
             .Append(imgBear.RotateTo(0, 0.1f));
     }
 
+    /// <summary>The panel leaves by its own place, the bear by the screen's right edge.</summary>
     public override Tween AnimationClosePopup() =>
         Sequence()
             .Append(imgFade.FadeTo(0, 0.25f, Ease.InOutQuad))
             .Append(panelParent.MoveXTo(Canvas.Width + 300, 0.5f, Ease.InOutQuad))
-            .Join(imgBear.MoveXTo(Canvas.Width + 500, 0.5f, Ease.InOutQuad));
+            .Join(imgBear.MoveXTo(Canvas.Width / 2 + 500, 0.5f, Ease.InOutQuad));
 
     private Sequence ShakeGoals()
     {

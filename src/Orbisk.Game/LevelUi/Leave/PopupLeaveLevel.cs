@@ -48,6 +48,7 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         bool hasWarning = stakes.Show(Data.countStreak);
         (phaseHaveStreak.Active, phaseNoStreak.Active, currentPhase) = (hasWarning, !hasWarning, hasWarning ? 0 : 1);
         btnInfoStreak.Active = stakes.HasStreak;
+        hoderStreakInfo.Active = false;
         losses.SetTextLost(Data);
         imgHeart.Throb();
         base.ShowPopup();

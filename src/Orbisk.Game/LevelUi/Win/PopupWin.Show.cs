@@ -39,8 +39,10 @@ public sealed partial class PopupWin
             .AppendInterval(0.1f)
             .Append(ShowBar(settle: Ease.OutQuart));
 
-    private Sequence AnimationCompleteLego() =>
-        Sequence()
+    private Sequence AnimationCompleteLego()
+    {
+        content.Scaled(1);
+        return Sequence()
             .Append(CoinMoveWithPath(1.5f))
             .Join(imgFade.FadeTo(maxFadeAlpha, 0.5f))
             .Append(imageGoal.PopIn(0.1f))
@@ -53,14 +55,13 @@ public sealed partial class PopupWin
             .Append(uiCoinTop.TweenShowCoin())
             .AppendInterval(0.1f)
             .Append(ShowBar(settle: Ease.OutBack));
+    }
 
     private Sequence ShowClock()
     {
         float home = clock.Y;
         clock.Y += 100;
-        return Sequence()
-            .Append(clock.Faded(0).FadeTo(1, 0.2f, Ease.OutBack))
-            .Join(clock.MoveYTo(home, 0.2f, Ease.OutBack));
+        return Sequence().Append(clock.FadeTo(1, 0.2f, Ease.OutBack)).Join(clock.MoveYTo(home, 0.2f, Ease.OutBack));
     }
 
     private Sequence ShowStars(int count)
@@ -71,11 +72,8 @@ public sealed partial class PopupWin
         return sequence.AppendCallback(() => confetti.Burst(90));
     }
 
-    private Sequence ShowBar(Ease settle)
-    {
-        barParent.Scale = Vector2.UnitX;
-        return Sequence().Append(barParent.ScaleTo(2, 0.5f, Ease.OutBack)).Append(barParent.ScaleTo(1, 0.2f, settle));
-    }
+    private Sequence ShowBar(Ease settle) =>
+        Sequence().Append(barParent.ScaleTo(2, 0.5f, Ease.OutBack)).Append(barParent.ScaleTo(1, 0.2f, settle));
 
     private void LandStar(Image star)
     {

@@ -103,11 +103,16 @@ public sealed partial class PopupWin : PopupBase<PopupWinData>
     {
         foreach (var star in Star)
             star.Scaled(0);
+        content.Scaled(0);
+        imgFade.Alpha = 0;
         btnParent.Scaled(0);
-        imageGoal.Scaled(0);
-        imgCoin.Active = false;
+        clock.Alpha = 0;
         clockText.Text = TimeConverter.MinutesAndSeconds(Data.secondRemaining);
         uiCoinTop.Init();
+        imgCoin.Active = false;
+        imageGoal.Scaled(0);
+        barParent.Scale = Vector2.UnitX;
+        barParent.ClearFill();
     }
 
     private void SetButtonsActive(bool isActive)

@@ -60,6 +60,13 @@ public sealed class UiBarWin : Widget
         return sequence;
     }
 
+    /// <summary>Both bars empty, and the hole not yet on the road.</summary>
+    public void ClearFill()
+    {
+        imgHole.Active = false;
+        imgYellowBar.FillAmount = imgGreenBar.FillAmount = 0;
+    }
+
     /// <summary>Starts both bars towards the won level; the yellow one's fill is returned.</summary>
     public Step FillToWonLevel()
     {
