@@ -15,7 +15,8 @@ public sealed class MagnetBoostPower : HoldPowerBase
 
     protected override void OnDeactivate()
     {
-        pull.End();
+        pull.Stop();
         EventDispatcher.Push(EventId.StopMagnet);
+        pull.ZoomBack();
     }
 }

@@ -27,11 +27,19 @@ public sealed class MagnetPull : Spatial
 
     public void End()
     {
+        Stop();
+        ZoomBack();
+    }
+
+    /// <summary>Lets go of every item on its way.</summary>
+    public void Stop()
+    {
         Active = false;
         foreach (var item in GameMapLoader.Instance.AllItems)
             item.food.IsMovingToTarget = false;
-        CameraController.Instance.ZoomBackAfterSpeedUp(ZoomSeconds);
     }
+
+    public void ZoomBack() => CameraController.Instance.ZoomBackAfterSpeedUp(ZoomSeconds);
 
     protected override void Update()
     {

@@ -7,7 +7,7 @@ public sealed class BubbleReward : Button
 
     private readonly bool opensBelow;
     private readonly Widget bubbleGo;
-    private List<RewardData> rewardDataList = [];
+    private List<RewardData>? rewardDataList;
     private Image? slab;
 
     public BubbleReward(string name, float size, bool opensBelow = false)
@@ -20,12 +20,12 @@ public sealed class BubbleReward : Button
 
     public Action? OnAction { get; set; }
 
-    /// <summary>Fills the bubble with one icon for each reward, and closes it.</summary>
+    /// <summary>Fills the bubble with one icon for each reward, and closes it. Without a list the bubble stays as it is.</summary>
     public void ParseRewards(List<RewardData>? rewardDatas)
     {
-        if (rewardDatas is null)
-            return;
         rewardDataList = rewardDatas;
+        if (rewardDataList is null)
+            return;
         bubbleGo.DestroyChildren();
         float side = opensBelow ? -1 : 1;
         slab = bubbleGo.Add(Theme.Slab(Hue.Cream, rewardDataList.Count * (IconSize + 2 * Theme.Gap) + 40, 220));
