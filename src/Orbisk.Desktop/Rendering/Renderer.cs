@@ -22,7 +22,7 @@ public sealed class Renderer
     private readonly PictureStore pictures;
     private readonly Surround surround;
     private readonly StageBatches stageBatches = new();
-    private readonly FrameCache<PixelSize, KeptStage> targets;
+    private readonly FrameCache<PixelSize, RenderTarget> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
     private Letterbox box;
     private bool waitsForPictures;
@@ -36,7 +36,7 @@ public sealed class Renderer
         stages = new StageRenderer(gl);
         pictures = new PictureStore(gl, stages, content, fault);
         surround = new Surround(batch, pictures);
-        targets = new(4, size => new KeptStage(new RenderTarget(gl, size, samples: 0)));
+        targets = new(4, size => new RenderTarget(gl, size, samples: 0));
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -195,15 +195,11 @@ public sealed class Renderer
             stages.Draw(stageBatches);
             return;
         }
-        var kept = targets[PixelSize.Covering(command.Size * box.Scale)];
-        var target = kept.Target;
+        var target = targets[PixelSize.Covering(command.Size * box.Scale)];
+        target.Begin();
         stageBatches.Collect(command.Stage!, target.Size);
-        if (!kept.Record.Shows(stageBatches))
-        {
-            target.Begin();
-            stages.Draw(stageBatches);
-            target.End();
-        }
+        stages.Draw(stageBatches);
+        target.End();
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
         var smoothing = isSmoothed ? new Smoothing(target.Size, HasClearParts: !isOpaque) : default;
         batch.Use(target.Texture, clip, isBlended: !isOpaque, smoothing);

@@ -37,9 +37,4 @@ public class Material
 
     /// <summary>Drawn by its alpha after everything solid, hiding nothing.</summary>
     public bool IsBlended { get; init; }
-
-    /// <summary>Rises whenever a parameter of the material changes, so that a renderer knows when its picture is old.</summary>
-    public int Version { get; private set; }
-
-    protected void Changed() => Version++;
 }

@@ -76,43 +76,6 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void A_still_stage_is_not_drawn_again_but_any_change_to_what_it_shows_is()
-    {
-        Vertex[] corners = [new(-Vector3.One, default, default), new(Vector3.One, default, default)];
-        var mesh = new Mesh(corners, []);
-        using var game = TestGame.With(() => new Stage());
-        var stage = game.Find<Stage>()!;
-        stage.Camera = stage.Add(new Camera { Position = new(0, 0, -10) });
-        var ground = new CutMaterial();
-        var (box, floor) = (stage.Add(new Model(mesh)), stage.Add(new Model(mesh) { Material = ground }));
-        var (batches, record) = (new StageBatches(), new StageRecord());
-        bool DrawsAgain()
-        {
-            batches.Collect(stage, new PixelSize(540, 960));
-            return !record.Shows(batches);
-        }
-
-        Assert.True(DrawsAgain());
-        (string Change, Action Make, bool DrawsAgain)[] cases =
-        [
-            ("nothing", () => { }, false),
-            ("a model moves", () => box.Position += Vector3.UnitX * 0.01f, true),
-            ("a model's tint", () => box.Tint = Color.Clear.WithAlpha(0.5f), true),
-            ("the hole's cut moves", () => ground.Cut(Vector3.UnitX, 1), true),
-            ("the same cut again", () => ground.Cut(Vector3.UnitX, 1), false),
-            ("a model goes", () => floor.Active = false, true),
-            ("the camera turns", () => stage.Camera.Rotation = Quaternion.CreateFromYawPitchRoll(0.01f, 0, 0), true),
-            ("the background", () => stage.Background = Color.White, true),
-        ];
-        foreach (var (change, make, drawsAgain) in cases)
-        {
-            make();
-            Assert.True(drawsAgain == DrawsAgain(), change);
-            Assert.False(DrawsAgain(), $"{change}, a frame later");
-        }
-    }
-
-    [Fact]
     public void A_picture_that_is_slow_to_paint_is_left_out_until_it_is_ready_and_a_whole_frame_waits_for_it()
     {
         var ball = new MeshBuilder();

@@ -13,44 +13,18 @@ public class CutMaterial : Material
     public Vector2 HoleCenter { get; private set; }
     public Vector2 HoleRadius { get; private set; } = Vector2.One;
 
-    public void Map(Vector3 middle, Vector2 span) => Set(new Vector2(middle.X, middle.Z), span, HoleCenter, HoleRadius);
+    public void Map(Vector3 middle, Vector2 span) => (Origin, Span) = (new Vector2(middle.X, middle.Z), span);
 
     public void Cut(Vector3 center, float radius) =>
-        Set(Origin, Span, (new Vector2(center.X, center.Z) - Origin) / Span, new Vector2(radius) / Vector2.Abs(Span));
-
-    private void Set(Vector2 origin, Vector2 span, Vector2 holeCenter, Vector2 holeRadius)
-    {
-        if ((origin, span, holeCenter, holeRadius) == (Origin, Span, HoleCenter, HoleRadius))
-            return;
-        (Origin, Span, HoleCenter, HoleRadius) = (origin, span, holeCenter, holeRadius);
-        Changed();
-    }
+        (HoleCenter, HoleRadius) = (
+            (new Vector2(center.X, center.Z) - Origin) / Span,
+            new Vector2(radius) / Vector2.Abs(Span)
+        );
 }
 
 /// <summary>The ground: patterned within the arena, plain beyond it.</summary>
 public sealed class GroundMaterial : CutMaterial
 {
-    public PlaneTexture Texture
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
-    } = PlaneTexture.All[0];
-
-    public Bounds Arena
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
-    }
+    public PlaneTexture Texture { get; set; } = PlaneTexture.All[0];
+    public Bounds Arena { get; set; }
 }
