@@ -40,7 +40,9 @@ public class BoosterTests
         game.Tap("UiGamePlayController/settings").Advance(30).Tap("PopupSetting/close").AwaitPlay();
         Assert.Equal((false, true), After(BoosterDataController.Instance.GetBoosterData(type)!.boosterDuration - 0.4));
         Assert.Equal((true, false), After(0.5));
-        Assert.Equal((false, true), (game.UseBooster(type).CanTap($"{type}"), Acts()));
+        game.Tap($"{type}");
+        Assert.Equal((false, false), After(1.4));
+        Assert.Equal((false, true), After(0.4));
     }
 
     [Fact]

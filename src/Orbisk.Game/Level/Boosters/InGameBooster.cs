@@ -16,6 +16,9 @@ public abstract class InGameBooster : HoldPowerBase
     private readonly Ripples effectPrefab;
     private readonly SoundName sound;
 
+    /// <summary>The intro of the present run has begun.</summary>
+    private bool isAnimation;
+
     protected InGameBooster(BoosterType boosterType, SoundName sound, Hue hue)
     {
         (BoosterType, this.sound) = (boosterType, sound);
@@ -38,18 +41,23 @@ public abstract class InGameBooster : HoldPowerBase
         AudioController.Play(sound);
     }
 
-    protected override void OnDeactivate() => canvasRect.Active = false;
+    protected override void OnDeactivate() => (isAnimation, canvasRect.Active) = (false, false);
 
+    /// <summary>The hamster's toss, once a run; then the booster acts.</summary>
     private async Step Animation()
     {
-        canvasRect.Active = true;
-        hamster.Toss(BoosterDataController.Instance.GetBoosterData(BoosterType)?.SpriteBoosterIcon);
-        await WaitSeconds(durationAnim1);
-        effectPrefab.Active = true;
-        await WaitSeconds(durationAnim2);
-        hamster.Active = false;
-        await WaitSeconds(durationAnim3);
-        effectPrefab.Active = false;
+        if (!isAnimation)
+        {
+            isAnimation = true;
+            canvasRect.Active = true;
+            hamster.Toss(BoosterDataController.Instance.GetBoosterData(BoosterType)?.SpriteBoosterIcon);
+            await WaitSeconds(durationAnim1);
+            effectPrefab.Active = true;
+            await WaitSeconds(durationAnim2);
+            hamster.Active = false;
+            await WaitSeconds(durationAnim3);
+            effectPrefab.Active = false;
+        }
         Action();
     }
 }
