@@ -8,6 +8,9 @@ public abstract class HoldPowerBase : Spatial
     private Action? deactiveCallback;
 
     public bool IsRunning { get; private set; }
+
+    /// <summary>Seconds of real time from start-up to the last activation.</summary>
+    public double StartTime { get; private set; }
     public bool IsPaused { get; set; }
 
     protected static HoleController Hole => HoleController.Instance;
@@ -19,7 +22,7 @@ public abstract class HoldPowerBase : Spatial
     {
         if (IsRunning)
             return;
-        (elapsed, IsRunning, deactiveCallback) = (0, true, deactiveAction);
+        (elapsed, IsRunning, StartTime, deactiveCallback) = (0, true, Time.Realtime, deactiveAction);
         OnActivate();
     }
 

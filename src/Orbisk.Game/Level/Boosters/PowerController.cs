@@ -55,6 +55,9 @@ public sealed class PowerController : Spatial, ISingleton
 
     public bool IsActivePower { get; private set; }
 
+    /// <summary>Set by every gain.</summary>
+    public bool IsAddExp { get; private set; }
+
     /// <summary>What the hole's speed is multiplied by just now.</summary>
     public float SpeedFactor => speedPower.IsRunning ? speedPower.boostMultiplier : 1;
 
@@ -63,7 +66,7 @@ public sealed class PowerController : Spatial, ISingleton
     {
         if (IsActivePower)
             return;
-        timeSinceLastExp = timeSinceLastExpDefault;
+        (IsAddExp, timeSinceLastExp) = (true, timeSinceLastExpDefault);
         powerInfo.exp += exp;
         int need = (lstLevelPower.Find(row => row.level == powerInfo.level) ?? lstLevelPower[^1]).exp;
         PowerUI.Instance.Show(powerInfo.exp, need);
