@@ -35,10 +35,11 @@ public sealed class FoodEvent : FoodHole
 
     protected override void Start()
     {
+        base.Start();
+        // The body is frozen and without a collider, so it takes the new place when it is first switched on.
         var (min, max) = (Hole.Bounds.Min, Hole.Bounds.Max);
         Position = Hole.NearestOpenSpot(0.8f * new Vector3(Rng.Range(min.X, max.X), 0, Rng.Range(min.Z, max.Z)));
         Rotation = Euler(0, Rng.Range(-360f, 360f), 0);
-        base.Start();
     }
 }
 
