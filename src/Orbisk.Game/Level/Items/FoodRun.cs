@@ -54,11 +54,13 @@ public sealed class FoodRun : FoodHole
     {
         if (!_isInited || rbFood is not { IsHeld: false } body || !IsPlaying)
             return;
+        bool isRunning = FoodState != FoodHoleState.FoodInHole && !IsEarned && !IsDestroyed;
+        if (isRunning)
+            Rotate();
         ReportIfSwallowed();
         Active = LocalPosition.Y >= HiddenBelow;
-        if (FoodState == FoodHoleState.FoodInHole || IsEarned || IsDestroyed)
+        if (!isRunning || IsEarned)
             return;
-        Rotate();
         if (Hole.IsBlocked(LocalPosition + Heading * checkDistance))
             (yaw, turnTime) = (yaw + 90, TurnSeconds);
         body.Turn(Euler(0, yaw, 0));
