@@ -60,6 +60,13 @@ public sealed class Chest : FoodHole
 
     public override void MoveToHole() { }
 
+    public override void SetState(FoodHoleState state)
+    {
+        base.SetState(state);
+        // A runner may shove a chest, but not knock it over, also once the hole has passed it.
+        rbFood?.KeepsRotation = true;
+    }
+
     protected override void CustomAwake()
     {
         base.CustomAwake();
@@ -70,7 +77,6 @@ public sealed class Chest : FoodHole
     protected override void Start()
     {
         base.Start();
-        // A runner may shove a chest, but not knock it over.
         rbFood!.KeepsRotation = true;
         TogglePhysic(true);
         EnableCollider(true);
