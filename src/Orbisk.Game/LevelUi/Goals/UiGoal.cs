@@ -69,8 +69,11 @@ public sealed partial class UiGoal : Widget
 
     public async Step AnimationScaleIcon(float timeDuration)
     {
-        this.ScaleTo(1.2f, timeDuration / 2, Ease.InOutQuad).Yoyo(2);
-        await imageCheckDone.ScaleTo(1.4f, timeDuration / 2, Ease.InOutQuad).Yoyo(2);
+        Sequence()
+            .Append(this.ScaleTo(1.2f, timeDuration / 2, Ease.InOutQuad))
+            .Append(this.ScaleTo(1, timeDuration / 2));
+        await imageCheckDone.ScaleTo(1.4f, timeDuration / 2, Ease.InOutQuad);
+        await imageCheckDone.ScaleTo(1, timeDuration / 2);
         await Delay(100);
     }
 
