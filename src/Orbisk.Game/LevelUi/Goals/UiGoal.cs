@@ -11,6 +11,13 @@ public sealed partial class UiGoal : Widget
     public string IdGoal { get; private set; } = "";
     public Image ImageIcon { get; }
 
+    /// <summary>The opacity of the whole card.</summary>
+    public float CanvasGroup
+    {
+        get => Alpha;
+        set => Alpha = value;
+    }
+
     /// <summary>The count on the card.</summary>
     public int Amount { get; private set; }
     public bool IsDone { get; private set; }
