@@ -80,7 +80,7 @@ public sealed partial class UiBoosterGamePlay : Button
         if (BoosterIsLock || !(IsPlaying || imgFree.Active))
             return;
         KillTweens();
-        this.Scaled(1).ScaleTo(1.2f, 0.1f).Yoyo(2);
+        Sequence().Append(this.Scaled(1).ScaleTo(1.2f, 0.1f)).Append(this.ScaleTo(1, 0.1f));
         if (boosterAmount <= 0)
         {
             AudioController.Play(SoundName.Click);

@@ -130,6 +130,13 @@ public sealed partial class PopupReviver : PopupBase<ReviverData>
     /// <summary>Whether giving up would end a win streak; the warning then shows it.</summary>
     private bool IsHaveStrack() => stakes.IsHaveStrack(Save.WIN_STREAK);
 
-    private static Step TransitionPhase(Widget fromPhase, Widget toPhase, float duration) =>
-        fromPhase.FlipTo(toPhase, Vector2.UnitY, duration);
+    private static async Step TransitionPhase(Widget? fromPhase, Widget? toPhase, float duration)
+    {
+        if (fromPhase is null || toPhase is null)
+        {
+            Log.Warning("One or both phases are null. Transition aborted.");
+            return;
+        }
+        await fromPhase.FlipTo(toPhase, Vector2.UnitY, duration);
+    }
 }

@@ -11,6 +11,13 @@ public sealed partial class UiGoal : Widget
     public string IdGoal { get; private set; } = "";
     public Image ImageIcon { get; }
 
+    /// <summary>The opacity of the whole card.</summary>
+    public float CanvasGroup
+    {
+        get => Alpha;
+        set => Alpha = value;
+    }
+
     /// <summary>The count on the card.</summary>
     public int Amount { get; private set; }
     public bool IsDone { get; private set; }
@@ -69,8 +76,11 @@ public sealed partial class UiGoal : Widget
 
     public async Step AnimationScaleIcon(float timeDuration)
     {
-        this.ScaleTo(1.2f, timeDuration / 2, Ease.InOutQuad).Yoyo(2);
-        await imageCheckDone.ScaleTo(1.4f, timeDuration / 2, Ease.InOutQuad).Yoyo(2);
+        Sequence()
+            .Append(this.ScaleTo(1.2f, timeDuration / 2, Ease.InOutQuad))
+            .Append(this.ScaleTo(1, timeDuration / 2));
+        await imageCheckDone.ScaleTo(1.4f, timeDuration / 2, Ease.InOutQuad);
+        await imageCheckDone.ScaleTo(1, timeDuration / 2);
         await Delay(100);
     }
 

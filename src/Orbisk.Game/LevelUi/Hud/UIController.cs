@@ -29,8 +29,20 @@ public sealed class UIController : Node
     public void InitInGameUI() => (UIMainMenu.Active, UIInGame.Active) = (false, true);
 }
 
-/// <summary>The root for what shows only before play.</summary>
-public sealed class UIMainMenu : Widget;
+/// <summary>The root for what shows only before play. A level starts without a tap, so it has nothing to do.</summary>
+public sealed class UIMainMenu : Widget
+{
+    public void Init() { }
 
-/// <summary>The root for what shows only during a boss battle.</summary>
-public sealed class UIInGame : Widget;
+    public void OnTapToPlayClick() { }
+}
+
+/// <summary>The root for what shows only during a boss battle. The HUD shows both phases alike, so it has nothing to do.</summary>
+public sealed class UIInGame : Widget
+{
+    public void StartHolePhaseUI() { }
+
+    public void StartBattlePhaseUI() { }
+
+    public void HideBattlePhaseUI() { }
+}

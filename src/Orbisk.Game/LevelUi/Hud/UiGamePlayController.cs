@@ -29,8 +29,9 @@ public sealed partial class UiGamePlayController : Widget, ISingleton
         counter.AnimationShowPanelogo(UiSideCounter.SlideOffset);
         var icon = GetFirstUiGoalMove();
         await counter.Collect(icon, worldPosition, total);
+        var shrinking = icon.ScaleTo(0, 0.1f, Ease.InOutQuad);
         AudioController.Play(SoundName.CollectBrick);
-        await icon.ScaleTo(0, 0.1f, Ease.InOutQuad);
+        await shrinking;
         ReturnUiGoalToPool(icon);
     }
 

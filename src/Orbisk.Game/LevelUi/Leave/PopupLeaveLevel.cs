@@ -104,6 +104,13 @@ public abstract partial class PopupLeaveLevel : PopupBase<LeaveLevelData>
         btnInfoStreak.Enabled = true;
     }
 
-    private static Step TransitionPhase(Widget fromPhase, Widget toPhase, float duration) =>
-        fromPhase.FlipTo(toPhase, Vector2.Zero, duration);
+    private static async Step TransitionPhase(Widget? fromPhase, Widget? toPhase, float duration)
+    {
+        if (fromPhase is null || toPhase is null)
+        {
+            Log.Warning("One or both phases are null. Transition aborted.");
+            return;
+        }
+        await fromPhase.FlipTo(toPhase, Vector2.Zero, duration);
+    }
 }

@@ -129,8 +129,13 @@ public sealed class PopupSpriteSheetChest : PopupBase<SheetChestData>
         return icon;
     }
 
-    private static async Step AnimateIconMove(Widget ic, Vector2 target, float curveHeight, float duration)
+    private static async Step AnimateIconMove(Widget? ic, Vector2 target, float curveHeight, float duration)
     {
+        if (ic is null)
+        {
+            Log.Warning("Icon transform is null.");
+            return;
+        }
         var midpoint = (posStartIc + target) / 2 + new Vector2(0, curveHeight);
         Log.Info($"Animating icon from {posStartIc} to {target} via {midpoint}");
         ic.Active = true;
