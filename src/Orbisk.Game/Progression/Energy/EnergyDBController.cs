@@ -21,14 +21,10 @@ public static class DBKey
 /// <summary>The energy wheel's store.</summary>
 public sealed class EnergyDBController : PlayerStore, ISingleton
 {
-    private readonly Stored<int> energy = new(DBKey.ENERGY, () => EnergyConfig.MAX_ENERGY, value => value >= 0);
-    private readonly Stored<int> countSpint = new(DBKey.COUNT_SPINT, () => 0);
-    private readonly Stored<long> timeReturnEnergy = new(DBKey.TIME_RETURN_ENERGY, () => EnergyTimer.totalTimeTicks);
-    private readonly Stored<long> timeOffline = new(
-        DBKey.TIME_OFFLINE,
-        () => Time.UtcNow.UtcDateTime.Date.Ticks,
-        ticks => ticks >= 0
-    );
+    private Stored<int> energy = null!;
+    private Stored<int> countSpint = null!;
+    private Stored<long> timeReturnEnergy = null!;
+    private Stored<long> timeOffline = null!;
 
     public int ENERGY
     {
@@ -61,7 +57,15 @@ public sealed class EnergyDBController : PlayerStore, ISingleton
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    protected override void CustomAwake() => Load();
+    /// <summary>Writes the default of each key that is absent, then reads the keys.</summary>
+    protected override void CustomAwake()
+    {
+        energy = new(DBKey.ENERGY, () => EnergyConfig.MAX_ENERGY, value => value >= 0);
+        countSpint = new(DBKey.COUNT_SPINT, () => 0);
+        timeReturnEnergy = new(DBKey.TIME_RETURN_ENERGY, () => EnergyTimer.totalTimeTicks);
+        timeOffline = new(DBKey.TIME_OFFLINE, () => Time.UtcNow.UtcDateTime.Date.Ticks, ticks => ticks >= 0);
+        Load();
+    }
 
     private void Load()
     {

@@ -138,9 +138,22 @@ public sealed class LifeController : Node, ISingleton
     /// <summary>Ticks once a second until the window ends. Its callers stop a running one first.</summary>
     private void CountDownTimeInfinity()
     {
-        if (GetInfiniteLifeRemaining() > 0)
-            countDownInfinity = After(1, () => EventDispatcher.Push(EventId.LifeChanged))
-                .OnComplete(CountDownTimeInfinity);
+        if (Lives.InfiniteLifeEndTime - GetCurrentTime() > 0)
+            TickInfinity();
+    }
+
+    /// <summary>A window that ends on a tick still gets the tick after it, which finds nothing left.</summary>
+    private void TickInfinity()
+    {
+        long remaining = Lives.InfiniteLifeEndTime - GetCurrentTime();
+        if (remaining < 0)
+            return;
+        countDownInfinity = After(1, () => EventDispatcher.Push(EventId.LifeChanged))
+            .OnComplete(() =>
+            {
+                if (remaining > 0)
+                    TickInfinity();
+            });
     }
 
     private void CheckAndResetFreeReviveForDay()

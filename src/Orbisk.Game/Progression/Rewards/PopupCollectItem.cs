@@ -60,7 +60,6 @@ public sealed partial class PopupCollectItem : Widget
         int calls = headerCalls;
         SetUpRewardData(data);
         await ShowEachReward(posStartCanvas ?? Vector2.Zero);
-        LowerCover();
         if (isHideHeader)
             await Delay(delayHideHeader);
         // A grant can outlast its popup or its scene, and then the header belongs to whoever asked for it since.
@@ -124,6 +123,7 @@ public sealed partial class PopupCollectItem : Widget
             await Delay(iconCount * 90 + 1000);
         }
         await Step.WhenAll(shown);
+        LowerCover();
     }
 
     private async Step ShowOneReward(RewardData reward, int iconCount, Vector2 start)

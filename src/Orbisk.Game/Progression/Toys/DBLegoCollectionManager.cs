@@ -71,7 +71,8 @@ public static class DBLegoCollectionManager
         );
 
     /// <summary>For developers: completes every set.</summary>
-    public static void CollectAllLegoDB() =>
+    public static void CollectAllLegoDB()
+    {
         Change(collection =>
         {
             foreach (var lego in collection.legoCollection)
@@ -79,17 +80,19 @@ public static class DBLegoCollectionManager
                 lego.isCollected = true;
                 lego.legoPieces.ForEach(piece => piece.isCollected = true);
             }
-            Log.Info("All LEGO and LEGO pieces have been marked as collected.");
         });
+        Log.Info("All LEGO and LEGO pieces have been marked as collected.");
+    }
 
     /// <summary>For developers: gives ten pieces of the first incomplete set.</summary>
-    public static void Collect10LegoPieces() =>
-        Change(collection =>
-        {
-            if (collection.legoCollection.Find(lego => !lego.isCollected) is not { } lego)
-                return;
-            foreach (var piece in lego.legoPieces.Where(piece => !piece.isCollected).Take(10))
-                piece.isCollected = true;
-            Log.Info($"<Color=yellow>Collect 20 LegoPieces </Color>{lego.idLego}");
-        });
+    public static void Collect10LegoPieces()
+    {
+        var collection = LoadLegoCollection();
+        if (collection.legoCollection.Find(lego => !lego.isCollected) is not { } lego)
+            return;
+        foreach (var piece in lego.legoPieces.Where(piece => !piece.isCollected).Take(10))
+            piece.isCollected = true;
+        SaveLegoCollection(collection);
+        Log.Info($"<Color=yellow>Collect 20 LegoPieces </Color>{lego.idLego}");
+    }
 }
