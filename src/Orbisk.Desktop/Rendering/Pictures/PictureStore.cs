@@ -6,7 +6,7 @@ namespace Orbisk.Desktop;
 /// <summary>
 /// Paints each sprite and text on first use, at the size at which it shows. What takes longer than a frame to paint is
 /// painted on another core, and shows from the frame after it is done. The many quick ones that a new screen needs at
-/// once are shared out among the cores, and all show in that frame.
+/// once are shared out among the cores, and all show in the frame that first asks for them.
 /// </summary>
 internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content, Action<Exception> fault)
 {
@@ -26,14 +26,16 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     private readonly HashSet<string> broken = [];
 
     /// <summary>Work on other cores, each ending in a last step on this thread, which may call the graphics card.</summary>
-    private readonly Dictionary<PictureKey, Painting> painting = [];
+    private readonly Dictionary<PictureKey, Task<Func<(SKBitmap Bitmap, Rect Area)>>> painting = [];
+
+    private static readonly ParallelOptions Everywhere = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     public void NextFrame(PixelSize canvas)
     {
         atlas.NextFrame(BaseBudgetBytes + 4L * BudgetCanvases * canvas.Width * canvas.Height);
         // What was painted for a popup that has closed since is kept like the rest, and not left on the heap.
         if (painting.Count > 0)
-            foreach (var key in painting.Where(work => work.Value.Work!.IsCompleted).Select(work => work.Key).ToList())
+            foreach (var key in painting.Where(work => work.Value.IsCompleted).Select(work => work.Key).ToList())
                 Get(key, waits: true);
     }
 
@@ -43,19 +45,24 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     public Picture? Find(in PictureKey key) => atlas.Find(key);
 
     /// <summary>
-    /// Starts painting on the other cores what a frame is about to ask for, when it is more than one picture. Those that
-    /// are quick are waited for when they are asked for, as if they had been painted then.
+    /// Paints side by side, on every core, the quick pictures among those that a frame is about to ask for, when there
+    /// are several; the slow ones are started elsewhere as when they are asked for.
     /// </summary>
     public void PaintTogether(List<PictureKey> keys)
     {
         keys.RemoveAll(key => painting.ContainsKey(key) || broken.Contains(key.Sprite?.Name ?? key.Text!));
-        if (keys.Count < 2)
+        var quick = new List<PictureKey>();
+        foreach (var key in keys.Distinct())
+            if (PaintsSlowly(key))
+                painting[key] = PaintElsewhere(key);
+            else
+                quick.Add(key);
+        if (quick.Count < 2)
             return;
-        foreach (var key in keys)
-            if (!painting.ContainsKey(key))
-                painting[key] = PaintsSlowly(key)
-                    ? new(PaintElsewhere(key), IsQuick: false)
-                    : PaintQuicklyElsewhere(key);
+        var painted = new Task<Func<(SKBitmap, Rect)>>[quick.Count];
+        Parallel.For(0, quick.Count, Everywhere, i => painted[i] = PaintNow(quick[i]));
+        for (int i = 0; i < quick.Count; i++)
+            painting[quick[i]] = painted[i];
     }
 
     /// <summary>Null for what cannot be painted, which is reported once. May change the bound framebuffer.</summary>
@@ -74,11 +81,11 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
         try
         {
             if (!painting.TryGetValue(key, out var elsewhere) && PaintsSlowly(key))
-                painting[key] = elsewhere = new(PaintElsewhere(key), IsQuick: false);
-            if (elsewhere.Work is { IsCompleted: false } && !waits && !elsewhere.IsQuick)
+                painting[key] = elsewhere = PaintElsewhere(key);
+            if (elsewhere is { IsCompleted: false } && !waits)
                 return null;
             painting.Remove(key);
-            var (bitmap, area) = elsewhere.Work is null ? Paint(key) : elsewhere.Work.GetAwaiter().GetResult()();
+            var (bitmap, area) = elsewhere is null ? Paint(key) : elsewhere.GetAwaiter().GetResult()();
             using (bitmap)
                 return key.HasMargin ? AddWithMargin(key, bitmap) : atlas.Add(key, bitmap, area);
         }
@@ -126,15 +133,19 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
         });
     }
 
-    private Painting PaintQuicklyElsewhere(PictureKey key) =>
-        new(
-            Task.Run<Func<(SKBitmap, Rect)>>(() =>
-            {
-                var painted = Paint(key);
-                return () => painted;
-            }),
-            IsQuick: true
-        );
+    /// <summary>Done when it returns; what goes wrong is kept for when the picture is asked for.</summary>
+    private Task<Func<(SKBitmap, Rect)>> PaintNow(in PictureKey key)
+    {
+        try
+        {
+            var painted = Paint(key);
+            return Task.FromResult<Func<(SKBitmap, Rect)>>(() => painted);
+        }
+        catch (Exception e)
+        {
+            return Task.FromException<Func<(SKBitmap, Rect)>>(e);
+        }
+    }
 
     private (SKBitmap Bitmap, Rect Area) Paint(in PictureKey key)
     {
@@ -155,7 +166,4 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
         var size = key.Box * key.Density;
         return PixelSize.Covering(size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y)));
     }
-
-    /// <param name="IsQuick">Waited for in the frame that asks for it.</param>
-    private readonly record struct Painting(Task<Func<(SKBitmap Bitmap, Rect Area)>>? Work, bool IsQuick);
 }
