@@ -24,6 +24,7 @@ public sealed class Renderer
     private readonly StageBatches stageBatches = new();
     private readonly FrameCache<PixelSize, RenderTarget> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
+    private readonly List<PictureKey> unpainted = [];
     private Letterbox box;
     private bool waitsForPictures;
     private bool isFirstFrame = true;
@@ -98,6 +99,7 @@ public sealed class Renderer
     /// <summary>Goes from the front to the first layer that hides the rest; false when there is none.</summary>
     private bool PaintWhatShows(DrawList list, ReadOnlySpan<DrawCommand> commands)
     {
+        PaintTogether(list, commands);
         frontToBack.Clear();
         for (int i = commands.Length - 1; i >= 0; i--)
         {
@@ -112,6 +114,34 @@ public sealed class Renderer
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Hands what may show and is not painted yet to the painters at once, so that a new screen's pictures are painted
+    /// side by side. One not painted yet is taken to hide nothing.
+    /// </summary>
+    private void PaintTogether(DrawList list, ReadOnlySpan<DrawCommand> commands)
+    {
+        unpainted.Clear();
+        for (int i = commands.Length - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
+                continue;
+            Picture? picture = null;
+            if (command.Stage is null && command.Sprite != Sprite.Solid)
+            {
+                var key = KeyOf(list, command);
+                if ((picture = pictures.Find(key)) is null)
+                {
+                    unpainted.Add(key);
+                    continue;
+                }
+            }
+            if (IsOpaque(command, picture) && CoversCanvas(command, VerticesOf(list, command)))
+                break;
+        }
+        pictures.PaintTogether(unpainted);
     }
 
     private Picture? PictureOf(DrawList list, in DrawCommand command) =>

@@ -106,6 +106,30 @@ public sealed class RenderingTests
         Assert.Empty(studio.Faults);
     }
 
+    [Fact]
+    public void A_new_screen_shows_every_quick_picture_in_its_first_frame_and_names_the_one_that_cannot_be_painted()
+    {
+        using var studio = new Studio();
+        using var game = TestGame.With(() => new Widget().Stretch());
+        var root = game.Find<Widget>()!;
+        studio.Show(game.Runtime);
+
+        var style = new TextStyle(60, Color.White, Color.Black);
+        for (int row = 0; row < 8; row++)
+        {
+            root.Add(new Label($"Row {row}", style, 400, 90).At(-200, 700 - 180 * row));
+            root.Add(new Image(Sprite.Named(row % 2 == 0 ? "coin" : "heart"), 90 + row, 90).At(250, 700 - 180 * row));
+        }
+        root.Add(new Image(Sprite.Named("absent"), 120, 120));
+        game.Frame();
+        using var first = studio.Photograph(game.Runtime, isWhole: false);
+        using var whole = studio.Photograph(game.Runtime);
+
+        Assert.Equal(whole.Pixels, first.Pixels);
+        Assert.Contains(first.Pixels, pixel => pixel == SKColors.White);
+        Assert.Contains("data/art/absent.svg", Assert.Single(studio.Faults).Message);
+    }
+
     private static SKColor Middle(SKBitmap picture)
     {
         using (picture)

@@ -5,7 +5,8 @@ namespace Orbisk.Desktop;
 
 /// <summary>
 /// Paints each sprite and text on first use, at the size at which it shows. What takes longer than a frame to paint is
-/// painted on another core, and shows from the frame after it is done.
+/// painted on another core, and shows from the frame after it is done. The many quick ones that a new screen needs at
+/// once are shared out among the cores, and all show in the frame that first asks for them.
 /// </summary>
 internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content, Action<Exception> fault)
 {
@@ -18,12 +19,16 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
 
     private readonly Atlas atlas = new(gl);
     private readonly SvgPainter svgs = new(content);
-    private readonly TextPainter texts = new();
+
+    /// <summary>A painter to each thread, as its fonts change their size as they go.</summary>
+    private readonly ThreadLocal<TextPainter> texts = new(() => new TextPainter());
     private readonly ModelPainter models = new(gl, stages);
     private readonly HashSet<string> broken = [];
 
     /// <summary>Work on other cores, each ending in a last step on this thread, which may call the graphics card.</summary>
-    private readonly Dictionary<PictureKey, Task<Func<SKBitmap>>> painting = [];
+    private readonly Dictionary<PictureKey, Task<Func<(SKBitmap Bitmap, Rect Area)>>> painting = [];
+
+    private static readonly ParallelOptions Everywhere = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     public void NextFrame(PixelSize canvas)
     {
@@ -36,6 +41,29 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
 
     /// <inheritdoc cref="ModelPainter.GetReady"/>
     public void GetReadyForModels() => models.GetReady();
+
+    public Picture? Find(in PictureKey key) => atlas.Find(key);
+
+    /// <summary>
+    /// Paints side by side, on every core, the quick pictures among those that a frame is about to ask for, when there
+    /// are several; the slow ones are started elsewhere as when they are asked for.
+    /// </summary>
+    public void PaintTogether(List<PictureKey> keys)
+    {
+        keys.RemoveAll(key => painting.ContainsKey(key) || broken.Contains(key.Sprite?.Name ?? key.Text!));
+        var quick = new List<PictureKey>();
+        foreach (var key in keys.Distinct())
+            if (PaintsSlowly(key))
+                painting[key] = PaintElsewhere(key);
+            else
+                quick.Add(key);
+        if (quick.Count < 2)
+            return;
+        var painted = new Task<Func<(SKBitmap, Rect)>>[quick.Count];
+        Parallel.For(0, quick.Count, Everywhere, i => painted[i] = PaintNow(quick[i]));
+        for (int i = 0; i < quick.Count; i++)
+            painting[quick[i]] = painted[i];
+    }
 
     /// <summary>Null for what cannot be painted, which is reported once. May change the bound framebuffer.</summary>
     /// <param name="waits">Waits for a picture that is being painted elsewhere, rather than leaving it out.</param>
@@ -57,9 +85,7 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
             if (elsewhere is { IsCompleted: false } && !waits)
                 return null;
             painting.Remove(key);
-            var (bitmap, area) = elsewhere is null
-                ? Paint(key)
-                : (elsewhere.GetAwaiter().GetResult()(), Rect.Around(Vector2.Zero, key.Box));
+            var (bitmap, area) = elsewhere is null ? Paint(key) : elsewhere.GetAwaiter().GetResult()();
             using (bitmap)
                 return key.HasMargin ? AddWithMargin(key, bitmap) : atlas.Add(key, bitmap, area);
         }
@@ -88,29 +114,43 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
             _ => false,
         };
 
-    private Task<Func<SKBitmap>> PaintElsewhere(PictureKey key)
+    private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(PictureKey key)
     {
-        var pixels = PixelsOf(key);
-        return Task.Run<Func<SKBitmap>>(() =>
+        var (pixels, area) = (PixelsOf(key), Rect.Around(Vector2.Zero, key.Box));
+        return Task.Run<Func<(SKBitmap, Rect)>>(() =>
         {
             switch (key.Sprite)
             {
                 case ModelSprite model:
                     var mesh = model.Mesh;
-                    return () => models.Paint(mesh, pixels);
+                    return () => (models.Paint(mesh, pixels), area);
                 case FileSprite file:
                     var bitmap = svgs.Paint(file, pixels);
-                    return () => bitmap;
+                    return () => (bitmap, area);
                 default:
                     throw new NotSupportedException($"Nothing paints a {key.Sprite?.GetType().Name} elsewhere.");
             }
         });
     }
 
+    /// <summary>Done when it returns; what goes wrong is kept for when the picture is asked for.</summary>
+    private Task<Func<(SKBitmap, Rect)>> PaintNow(in PictureKey key)
+    {
+        try
+        {
+            var painted = Paint(key);
+            return Task.FromResult<Func<(SKBitmap, Rect)>>(() => painted);
+        }
+        catch (Exception e)
+        {
+            return Task.FromException<Func<(SKBitmap, Rect)>>(e);
+        }
+    }
+
     private (SKBitmap Bitmap, Rect Area) Paint(in PictureKey key)
     {
         if (key.Sprite is null)
-            return texts.Paint(key.Text!, key.Style, key.Box, key.Density);
+            return texts.Value!.Paint(key.Text!, key.Style, key.Box, key.Density);
         var pixels = PixelsOf(key);
         var bitmap = key.Sprite switch
         {

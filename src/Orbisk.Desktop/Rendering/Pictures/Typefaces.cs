@@ -19,12 +19,17 @@ public sealed class Typefaces
     private readonly Dictionary<string, SKFont> byFamily = [];
     private readonly SKFont main;
 
+    /// <summary>Looked up once a process, as every thread that paints text has its own fonts of it.</summary>
+    private static readonly Lazy<SKTypeface> MainFace = new(() =>
+        Families
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
+        ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold)
+    );
+
     public Typefaces()
     {
-        var face = Families
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(face => face is not null);
-        main = FontOf(face ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
+        main = FontOf(MainFace.Value);
         main.Size = 100;
         CapHeight = main.Metrics.CapHeight > 0 ? main.Metrics.CapHeight / 100 : 0.7f;
     }
