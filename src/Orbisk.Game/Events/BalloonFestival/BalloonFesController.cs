@@ -56,8 +56,8 @@ public sealed class BalloonFesController : Node, ISingleton
         AudioController.Play(SoundName.ShowUpBallon);
     }
 
-    /// <summary>Shifts the screen's ladder on by one pack after a claim.</summary>
-    public Step ClaimUIPack() => CanvasBalloonFes.Instance.AnimationClamFirsUI();
+    /// <summary>Shifts the screen's ladder on by one pack. Nothing calls this: a claimed cell shifts the ladder itself.</summary>
+    public void ClaimUIPack() => CanvasBalloonFes.Instance.AnimationClamFirsUI();
 
     /// <summary>Pays one chest if the bar is full. Its rewards are owed from the moment the balloons are taken.</summary>
     public async Step ShowPopupSpriteChest()

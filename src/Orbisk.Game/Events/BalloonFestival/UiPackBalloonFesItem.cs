@@ -102,6 +102,6 @@ public sealed partial class UiPackBalloonFesItem : Widget
     private async Step NextItem()
     {
         await Delay(500);
-        await BalloonFesController.Instance.ClaimUIPack();
+        await screen.AnimationClamFirsUI();
     }
 }

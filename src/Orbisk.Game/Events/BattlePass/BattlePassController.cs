@@ -185,14 +185,15 @@ public sealed class BattlePassController : LiveEventController, ISingleton
     private void LoadSeason(BattlePassState state, long seasonEndUTC)
     {
         var template = Json.Clone(config.defaultData);
-        var data = new BattlePassData
+        var data = new BattlePassData(
+            "Battle Pass",
+            seasonEndUTC,
+            template.tiers,
+            template.lastRewards,
+            template.amountStartMin,
+            template.amountStartMax
+        )
         {
-            passName = "Battle Pass",
-            seasonEndUTC = seasonEndUTC,
-            tiers = template.tiers,
-            lastRewards = template.lastRewards,
-            amountStartMin = template.amountStartMin,
-            amountStartMax = template.amountStartMax,
             state = state,
             currentTier = 2,
             isPremiumPass = false,

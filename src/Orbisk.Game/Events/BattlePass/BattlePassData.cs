@@ -34,6 +34,27 @@ public sealed class BattlePassData : IChecked
     public bool isClaimLast;
     public BattlePassState state;
 
+    public BattlePassData() { }
+
+    /// <summary>A record that takes the given values over the defaults, with a list of its own of the tiers.</summary>
+    public BattlePassData(
+        string passName,
+        long seasonEndUTC,
+        List<BattlePassTierData> tiers,
+        EventRewardData lastRewards,
+        int amountStartMin,
+        int amountStartMax
+    )
+    {
+        (this.passName, this.seasonEndUTC, this.tiers, this.lastRewards) = (
+            passName,
+            seasonEndUTC,
+            [.. tiers],
+            lastRewards
+        );
+        (this.amountStartMin, this.amountStartMax) = (amountStartMin, amountStartMax);
+    }
+
     /// <summary>The tier that keys count towards, or the last one once all are reached.</summary>
     public BattlePassTierData Goal => tiers[Math.Min(currentTier, tiers.Count) - 1];
     public bool IsAtLastTier => currentTier >= tiers.Count;

@@ -19,6 +19,9 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
     {
         endsAt = controller.GetCurrentTime() + remain;
         Show();
+        if (startsAtBottom)
+            scrollRect.JumpTo(scrollRect.MaxOffset);
+        FreshUI();
     }
 
     /// <summary>Names the claim's source on its rewards, and grants them from the cell.</summary>
@@ -37,13 +40,8 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
         controller.ClaimLastReward();
     }
 
-    protected override void Start()
-    {
+    protected override void OnEnable() =>
         EventDispatcher.ListenWhileActive(this, EventId.ChangeBattlePass, _ => FreshUI());
-        if (startsAtBottom)
-            scrollRect.JumpTo(scrollRect.MaxOffset);
-        FreshUI();
-    }
 
     protected override void Update() => premiumOffer.Active = controller.IsInEventTime() && !data.isPremiumPass;
 

@@ -55,6 +55,7 @@ public sealed class DailyLoginMonthRewardItemUI : Widget
     private readonly string art;
     private readonly Image chest;
     private readonly Image canClaimGo;
+    private readonly BubbleReward bubble;
     private bool isCanClaim;
 
     public DailyLoginMonthRewardItemUI(int index, DailyDayRewardData data)
@@ -62,7 +63,7 @@ public sealed class DailyLoginMonthRewardItemUI : Widget
         art = Chests[Math.Min(index, Chests.Length - 1)];
         canClaimGo = Add(Theme.Rays(280));
         canClaimGo.Spin(3);
-        var bubble = Add(new BubbleReward($"chest{index}", 160, opensBelow: true));
+        bubble = Add(new BubbleReward($"chest{index}", 160, opensBelow: true));
         bubble.ParseRewards(data.rewards);
         chest = bubble.Add(Theme.Icon(art, 160));
         Add(Theme.InkText($"{data.keyAmount}", FontSize.Body, 120)).At(0, -112);
@@ -72,6 +73,7 @@ public sealed class DailyLoginMonthRewardItemUI : Widget
     {
         canClaimGo.Active = this.isCanClaim = isCanClaim;
         ShowOpened(isClaimed);
+        bubble.HideBubble();
     }
 
     /// <summary>A closed chest that can be opened stands ajar.</summary>

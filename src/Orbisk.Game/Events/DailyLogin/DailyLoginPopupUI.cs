@@ -9,8 +9,9 @@ public sealed partial class DailyLoginPopupUI : EventPopup
     /// <summary>Today's day of the week, from 1.</summary>
     private int currentDayInWeek;
 
-    protected override void Start()
+    public new void Show()
     {
+        base.Show();
         RefreshUI();
         closeBtn.Interactable = true;
     }

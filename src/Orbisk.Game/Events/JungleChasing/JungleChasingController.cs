@@ -180,7 +180,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         var now = RealTimeHelper.FromUnixTime(GetCurrentTime());
         Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)} Now at: {now}");
         if (record.state == Waiting)
-            Log.Info($"remainSeconds: {remainSeconds}");
+            Log.Info($"remainSeconds: {record.seasonEndUTC - GetCurrentTime()}");
         if (record.state is InProgress or Waiting && remainSeconds <= 0)
         {
             record.state = record.state == InProgress ? Ended : Ready;

@@ -5,6 +5,8 @@ public sealed partial class JungleChasingPopupUI
     private readonly List<Image> floors = [];
     private readonly Widget playerParent;
     private readonly Panel tranInfo;
+    private readonly Label levelText;
+    private readonly Label playerText;
     private readonly Button btnClose;
     private readonly Button btnInfo;
 
@@ -16,22 +18,16 @@ public sealed partial class JungleChasingPopupUI
         {
             float along = (float)i / (data.TopFloor - 1);
             float sway = i == data.TopFloor - 1 ? 0 : (i % 2 == 0 ? -1 : 1) * float.Lerp(230, 130, along);
-            floors.Add(
-                content.Add(Theme.Picture("lily-pad", 340, 170)).At(sway, float.Lerp(-840, 70, along)).Scaled(0)
-            );
+            floors.Add(content.Add(Theme.Picture("lily-pad", 340, 170)).At(sway, float.Lerp(-840, 70, along)));
         }
         floors[^1].Add(Theme.Rays(420)).At(0, 150).Spin(10);
         floors[^1].Add(Theme.Icon("chest-jungle", 230)).At(0, 130);
         playerParent = content.Add(new Widget());
         content.Add(Theme.Icon("monkey", 300)).At(385, 250);
 
-        tranInfo = content.Add(Theme.Panel(960, 370, "Jungle Chase", Hue.Green)).At(0, 650).Scaled(0);
-        string level =
-            data.state == JungleChasingState.Completed
-                ? "Win"
-                : $"{Math.Min(data.currentFloor, data.TopFloor - 1) - 1}/{data.TopFloor - 1}";
-        AddFigure("Levels", level).At(-215, -10);
-        AddFigure("Players", $"{data.currentBots.Count}/{data.totalPlayers}").At(215, -10);
+        tranInfo = content.Add(Theme.Panel(960, 370, "Jungle Chase", Hue.Green)).At(0, 650);
+        levelText = AddFigure("Levels", -215);
+        playerText = AddFigure("Players", 215);
         var countdown = new Countdown(
             () => data.seasonEndUTC - controller.GetCurrentTime(),
             seconds => seconds >= 60 ? CountdownText.Hours(seconds) : $"{seconds}s",
@@ -44,11 +40,10 @@ public sealed partial class JungleChasingPopupUI
         btnInfo.Clicked += controller.OnClickInfo;
     }
 
-    private Image AddFigure(string name, string value)
+    private Label AddFigure(string name, float x)
     {
-        var well = tranInfo.Add(Theme.Well(400, 160));
+        var well = tranInfo.Add(Theme.Well(400, 160)).At(x, -10);
         well.Add(Theme.InkText(name, FontSize.Small, 360)).At(0, 46);
-        well.Add(Theme.Text(value, FontSize.Large, 360)).At(0, -20);
-        return well;
+        return well.Add(Theme.Text("", FontSize.Large, 360)).At(0, -20);
     }
 }

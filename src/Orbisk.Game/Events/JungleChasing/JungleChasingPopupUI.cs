@@ -19,7 +19,14 @@ public sealed partial class JungleChasingPopupUI : EventPopup
     {
         bool replays = controller.IsAutoShowPopup;
         base.Show();
+        tranInfo.Scaled(0);
         btnClose.Enabled = btnInfo.Enabled = false;
+        levelText.Text =
+            data.state == JungleChasingState.Completed
+                ? "Win"
+                : $"{Math.Min(data.currentFloor, data.TopFloor - 1) - 1}/{data.TopFloor - 1}";
+        playerText.Text = $"{data.currentBots.Count}/{data.totalPlayers}";
+        floors.ForEach(floor => floor.Scaled(0));
         foreach (var floor in floors.Skip((replays ? data.prevFloor : data.currentFloor) - 1))
         {
             floor.ScaleTo(1, 0.3f, Ease.OutQuad);
@@ -39,24 +46,36 @@ public sealed partial class JungleChasingPopupUI : EventPopup
     /// <summary>Offsets are pressed flat, since the river is seen at a slant.</summary>
     private Vector2 Spot(int floor, Vector2 offset) => floors[floor - 1].Position + offset * new Vector2(1.1f, 0.55f);
 
-    private List<JungleChasingPlayerUI> Gather(IEnumerable<JungleChaseBotAvtData> bots, int floor) =>
+    /// <summary>Avatars for the runners, in their order; those lower on the river are drawn in front.</summary>
+    private List<JungleChasingPlayerUI> Gather(
+        IEnumerable<JungleChaseBotAvtData> bots,
+        int floor,
+        Func<int, Vector2>? offset = null
+    )
+    {
+        List<JungleChasingPlayerUI> avatars =
         [
-            .. bots.Select(bot => (bot, spot: Spot(floor, RandomOffset())))
-                .OrderByDescending(runner => runner.spot.Y)
-                .Select(runner =>
-                    playerParent.Add(new JungleChasingPlayerUI { Position = runner.spot }).ShowPlayer(runner.bot)
-                ),
+            .. bots.Select(
+                (bot, i) =>
+                    new JungleChasingPlayerUI
+                    {
+                        Position = Spot(floor, (offset ?? (_ => RandomOffset()))(i)),
+                    }.ShowPlayer(bot)
+            ),
         ];
+        foreach (var avatar in avatars.OrderByDescending(avatar => avatar.Position.Y))
+            playerParent.Add(avatar);
+        return avatars;
+    }
 
     private void ShowRunners()
     {
         Log.Info($"jungel chasing: current bots: {Json.Write(data.currentBots)}");
-        if (Gather(data.currentBots, data.currentFloor) is not [.., var last])
-            return;
         // The last runner has the front place, which is the player's while they are still in the race.
-        last.Position = Spot(data.currentFloor, PlayerOffset);
-        if (data.isPlayerNext)
-            last.LoadMainPlayer().PingPongAnimation();
+        int last = data.currentBots.Count - 1;
+        var runners = Gather(data.currentBots, data.currentFloor, i => i == last ? PlayerOffset : RandomOffset());
+        if (data.isPlayerNext && runners is [.., var player])
+            player.LoadMainPlayer().PingPongAnimation();
     }
 
     private async Step Replay()

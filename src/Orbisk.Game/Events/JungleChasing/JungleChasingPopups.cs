@@ -19,6 +19,7 @@ public sealed class JungleChasingStartPopupUI : JungleChasingPanel
 {
     private readonly JungleChasingController controller;
     private readonly Widget[] stepTrans;
+    private int step;
 
     public JungleChasingStartPopupUI(JungleChasingController controller, JungleChasingData data)
         : base("Jungle Chase", Hue.Green)
@@ -47,14 +48,18 @@ public sealed class JungleChasingStartPopupUI : JungleChasingPanel
         panel.AddCloseButton().Clicked += OnClickClose;
     }
 
+    /// <summary>The first press turns the page, the second starts the race.</summary>
     private void OnClickStart()
     {
-        if (stepTrans[1].Active)
+        (stepTrans[0].Active, stepTrans[1].Active) = (false, true);
+        if (step > 0)
         {
             Hide();
+            step = 0;
             controller.StartSeason();
         }
-        (stepTrans[0].Active, stepTrans[1].Active) = (false, true);
+        else
+            step++;
     }
 }
 
@@ -74,6 +79,13 @@ public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
             .Scaled(1.2f);
         AddAction(Theme.AdButton("advert", "Skip 30 min", 620), OnClickSkipTime);
         panel.AddCloseButton().Clicked += OnClickClose;
+    }
+
+    /// <summary>Comes in, and goes again at once if the break is already over.</summary>
+    public new void Show()
+    {
+        base.Show();
+        FetchData();
     }
 
     /// <summary>A skipped break may be over, or the race may have started elsewhere.</summary>

@@ -5,16 +5,16 @@ public sealed class JungleChasingProgressUI : Widget
 {
     private const float Span = 760;
 
-    /// <summary>Draws the strip afresh during a race, and nothing otherwise.</summary>
-    public void Show()
+    /// <summary>Draws the strip afresh during a race, and nothing otherwise. Ends when the player stands on their floor.</summary>
+    public Step Show()
     {
         DestroyChildren();
         var controller = JungleChasingController.Instance;
-        if (
+        return
             controller.IsUnlocked()
             && controller.Data is { state: JungleChasingState.InProgress or JungleChasingState.Completed } data
-        )
-            Show(Add(new Widget()), data);
+            ? Show(Add(new Widget()), data)
+            : Step.Done;
     }
 
     /// <summary>Nothing calls this: the strip goes with the popup that holds it.</summary>

@@ -28,6 +28,9 @@ public sealed partial class LuckySpinController : Widget, ISingleton
     /// <summary>The milestone chests that the roll in progress pays, merged and owed; empty when there are none.</summary>
     private List<RewardData> chestRewards = [];
 
+    /// <summary>The roll in progress found milestones waiting, whether or not their chests hold anything.</summary>
+    private bool isChestDue;
+
     public bool IsSpinInProgress { get; private set; }
     public bool IsShowing { get; private set; }
 
@@ -93,6 +96,7 @@ public sealed partial class LuckySpinController : Widget, ISingleton
         selectedReward = OwedRewards.Owe(
             new[] { dataRewardSpin.listDataSpin[index].rewardData }.Tagged(ItemType.spin, "spin")
         )[0];
+        isChestDue = Spins.SpinRewardsUncollected.Count > 0;
         chestRewards = OweQueuedChests();
 
         AudioController.Play(SoundName.SpinAnimation);
@@ -234,6 +238,9 @@ public sealed partial class LuckySpinController : Widget, ISingleton
 
     private async Step ShowChestRewardPopup()
     {
+        if (!isChestDue)
+            return;
+        RefreshSpinAccumulator();
         if (chestRewards.Count == 0)
             return;
         var data = new SheetChestData
@@ -243,7 +250,6 @@ public sealed partial class LuckySpinController : Widget, ISingleton
             isHideHeaderTop = false,
             isShowHeaderTop = false,
         };
-        RefreshSpinAccumulator();
         var popup = Gameplay.UI.PopupController.Instance.ShowPopup(Gameplay.UI.PopupType.SpriteSheetChest, data);
         await WaitUntil(() => popup is not { IsPopupShowing: true });
         ShowMilestoneRewards();

@@ -23,8 +23,11 @@ public sealed class ItemIAPBundle : ItemIAPBase
 
     public void StartAutoInit()
     {
-        if (isAutoInit)
-            SetUp(new PurchaseShopHandler());
+        if (!isAutoInit)
+            return;
+        var handler = new PurchaseShopHandler();
+        LogIsRowMissing();
+        SetUp(handler);
     }
 
     public override void Init(ModelIAPData data, IPurchaseHandler purchaseHandler)

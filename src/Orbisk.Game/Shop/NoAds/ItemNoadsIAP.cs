@@ -62,8 +62,11 @@ public sealed class ItemNoadsIAP : ItemIAPBase
 
     protected override void Start()
     {
-        if (isAutoInit)
-            SetUp(new PurchaseNoadsHandler());
+        if (!isAutoInit)
+            return;
+        var handler = new PurchaseNoadsHandler();
+        LogIsRowMissing();
+        SetUp(handler);
     }
 
     private static bool IsBundle(ProductID product) =>

@@ -22,7 +22,12 @@ public sealed class ItemIAPBonus : ItemIAPBase
 
     private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(data!);
 
-    public void AutoInit() => SetUp(new PurchaseBonusHandler(EarnItemIAP));
+    public void AutoInit()
+    {
+        var handler = new PurchaseBonusHandler(EarnItemIAP);
+        LogIsRowMissing();
+        SetUp(handler);
+    }
 
     /// <summary>Starts the tiered grant; the purchase does not wait for it.</summary>
     public void EarnItemIAP() => EarnItem();

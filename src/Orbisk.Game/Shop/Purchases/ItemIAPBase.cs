@@ -34,6 +34,9 @@ public abstract class ItemIAPBase : Widget
         InitUI();
     }
 
+    /// <summary>An item that sets itself up first says whether its pack's row is missing: "True" or "False".</summary>
+    protected void LogIsRowMissing() => Log.Info($"{DataIAPController.Instance.GetModelIAPData(productID) is null}");
+
     /// <summary>An item that is not set up could grant nothing, and so sells nothing.</summary>
     public void OnItemClick()
     {
