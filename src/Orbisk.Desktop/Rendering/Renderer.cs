@@ -24,7 +24,7 @@ public sealed class Renderer
     private readonly StageBatches stageBatches = new();
     private readonly FrameCache<PixelSize, RenderTarget> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
-    private readonly List<PictureKey> unpainted = [];
+    private readonly List<(int At, PictureKey Key)> unpainted = [];
     private Letterbox box;
     private bool waitsForPictures;
     private bool isFirstFrame = true;
@@ -99,31 +99,10 @@ public sealed class Renderer
     /// <summary>Goes from the front to the first layer that hides the rest; false when there is none.</summary>
     private bool PaintWhatShows(DrawList list, ReadOnlySpan<DrawCommand> commands)
     {
-        PaintTogether(list, commands);
         frontToBack.Clear();
-        for (int i = commands.Length - 1; i >= 0; i--)
-        {
-            ref readonly var command = ref commands[i];
-            if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
-                continue;
-            Picture? picture = null;
-            if (command.Stage is null && command.Sprite != Sprite.Solid && (picture = PictureOf(list, command)) is null)
-                continue;
-            frontToBack.Add((i, picture));
-            if (IsOpaque(command, picture) && CoversCanvas(command, VerticesOf(list, command)))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// Hands what may show and is not painted yet to the painters at once, so that a new screen's pictures are painted
-    /// side by side. One not painted yet is taken to hide nothing.
-    /// </summary>
-    private void PaintTogether(DrawList list, ReadOnlySpan<DrawCommand> commands)
-    {
         unpainted.Clear();
-        for (int i = commands.Length - 1; i >= 0; i--)
+        bool isCovered = false;
+        for (int i = commands.Length - 1; i >= 0 && !isCovered; i--)
         {
             ref readonly var command = ref commands[i];
             if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
@@ -134,18 +113,36 @@ public sealed class Renderer
                 var key = KeyOf(list, command);
                 if ((picture = pictures.Find(key)) is null)
                 {
-                    unpainted.Add(key);
+                    // Painted with the others that are missing once all are known; until then it hides nothing.
+                    unpainted.Add((frontToBack.Count, key));
+                    frontToBack.Add((i, null));
                     continue;
                 }
             }
-            if (IsOpaque(command, picture) && CoversCanvas(command, VerticesOf(list, command)))
-                break;
+            frontToBack.Add((i, picture));
+            isCovered = IsOpaque(command, picture) && CoversCanvas(command, VerticesOf(list, command));
         }
-        pictures.PaintTogether(unpainted);
+        if (unpainted.Count > 0)
+            PaintTogether();
+        return isCovered;
     }
 
-    private Picture? PictureOf(DrawList list, in DrawCommand command) =>
-        pictures.Get(KeyOf(list, command), waitsForPictures);
+    /// <summary>
+    /// Paints what a new screen needs side by side, then puts each picture in its place; one that is not ready yet is
+    /// left out as before.
+    /// </summary>
+    private void PaintTogether()
+    {
+        pictures.PaintTogether(unpainted.ConvertAll(static entry => entry.Key));
+        for (int i = unpainted.Count - 1; i >= 0; i--)
+        {
+            var (at, key) = unpainted[i];
+            if (pictures.Get(key, waitsForPictures) is { } picture)
+                frontToBack[at] = (frontToBack[at].Command, picture);
+            else
+                frontToBack.RemoveAt(at);
+        }
+    }
 
     private PictureKey KeyOf(DrawList list, in DrawCommand command)
     {

@@ -1,29 +1,5 @@
 namespace Orbisk.Vask.UnitTest;
 
-/// <summary>The stored wish to run the next launch with logging on.</summary>
-public sealed class CheatToolDatabase
-{
-    private readonly string key = Setting.Text("Developer:FlagKey");
-    private readonly Stored<int> isEnabledCheat;
-
-    public CheatToolDatabase()
-    {
-        InitData();
-        isEnabledCheat = Load();
-    }
-
-    public bool IsEnabledCheat
-    {
-        get => isEnabledCheat.Value == 1;
-        set => isEnabledCheat.Value = value ? 1 : 0;
-    }
-
-    /// <summary>A store without the flag gets it, off.</summary>
-    private void InitData() => Store.CheckDependency(key, missing => Store.Save(missing, 0));
-
-    private Stored<int> Load() => Stored<int>.Loaded(key);
-}
-
 /// <summary>
 /// Turns logging on for one launch. Four unseen buttons along the top edge, 1 to 4 from the left, are tapped in the set
 /// order; then the pass code is typed. While either setting is missing there are no buttons.

@@ -31,7 +31,10 @@ public sealed class ConsentDialog(
         if (Service.IsFormAvailable)
             LoadConsentForm();
         else
-            Refuse("Consent is not available");
+        {
+            OnChoice?.Invoke(false);
+            Log.Info("Consent is not available");
+        }
     }
 
     private void OnFormLoaded(string? error)
