@@ -18,6 +18,8 @@ public sealed partial class UiGamePlayController
 
     public IReadOnlyList<UiBoosterGamePlay> UiBoosterGamePlay { get; }
 
+    private static SODataBooster soDataBooster => BoosterDataController.Instance.soDataBooster;
+
     private UiBoosterGamePlay? TutorialButton => UiBoosterGamePlay.FirstOrDefault(button => button.IsTutorialDue);
 
     public void InitBooster()
@@ -25,7 +27,7 @@ public sealed partial class UiGamePlayController
         hoderBoosterGamePlay.Y = BoosterLine + (AdsController.Instance.IsShowBanner() ? BannerPadding : 0);
         foreach (var button in UiBoosterGamePlay)
             button.Init(
-                BoosterDataController.Instance.GetBoosterData(button.BoosterType)!,
+                soDataBooster.lstBoosterData.First(row => row.boosterType == button.BoosterType),
                 InGameBooster.DurationAnimation
             );
     }

@@ -15,6 +15,8 @@ public sealed partial class UiGamePlayController
     private readonly Button gobjBtnNoAds;
     private readonly Widget panelX2;
     private readonly Row hoderBoosterGamePlay;
+    private readonly Widget hoderUiGoalMove;
+    private readonly Widget hoderUiScore;
     private readonly WidgetPool<UiGoalMove> uiGoalMovePool;
     private readonly WidgetPool<UiScore> uiScorePool;
 
@@ -23,7 +25,8 @@ public sealed partial class UiGamePlayController
         this.FillLayer(Layers.Screen);
         hoderTime = Add(new Widget()).AtEdge(Edge.Top, 0, TopLine);
         // Beneath the goals, so that an item slips into its card and the count on it stays readable.
-        uiGoalMovePool = new(Add(new Widget()), () => new UiGoalMove());
+        hoderUiGoalMove = Add(new Widget());
+        uiGoalMovePool = new(hoderUiGoalMove, () => new UiGoalMove());
         hoderGoals = Add(new Widget()).AtEdge(Edge.Top, 0, -296);
         gobjBtnNoAds = Add(Theme.IconButton("noAds", "no-ads", Hue.Cream, 112)).AtEdge(Edge.Top, 300, TopLine);
         Add(new SettingButton()).AtEdge(Edge.Top, 442, TopLine);
@@ -40,7 +43,8 @@ public sealed partial class UiGamePlayController
         hoderBoosterGamePlay = Add(new Row(36)).AtEdge(Edge.Bottom, 0, BoosterLine);
         UiBoosterGamePlay = [.. BoosterSlots.Select(type => hoderBoosterGamePlay.Add(new UiBoosterGamePlay(type)))];
 
-        uiScorePool = new(Add(new Widget()), () => new UiScore());
+        hoderUiScore = Add(new Widget());
+        uiScorePool = new(hoderUiScore, () => new UiScore());
         gobjBtnNoAds.Clicked += OnNoAdsClick;
     }
 }

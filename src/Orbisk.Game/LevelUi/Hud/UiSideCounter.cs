@@ -12,35 +12,35 @@ public class UiSideCounter : Widget
     private const float IconSize = 96;
 
     private readonly Image panel;
-    private readonly Image target;
-    private readonly Label text;
+    private readonly Image targetLogo;
+    private readonly Label textLogo;
     private int shown;
 
     public UiSideCounter(string icon)
     {
         panel = Add(Theme.Slab(Hue.Cream, 270, 140));
-        target = panel.Add(Theme.Icon(icon, IconSize)).At(-66, SlabButton.FaceLift);
-        text = panel.Add(Theme.InkText("0", FontSize.Large, 72)).At(20, SlabButton.FaceLift);
+        targetLogo = panel.Add(Theme.Icon(icon, IconSize)).At(-66, SlabButton.FaceLift);
+        textLogo = panel.Add(Theme.InkText("0", FontSize.Large, 72)).At(20, SlabButton.FaceLift);
     }
 
     /// <summary>Flies the icon in from a point of the level, and then shows the total.</summary>
     public async Step Collect(UiGoalMove icon, Vector3 worldPosition, int total)
     {
-        icon.SetImage(target.Sprite);
+        icon.SetImage(targetLogo.Sprite);
         icon.ShownAt(IconSize);
-        var (from, to) = (LevelView.ToCanvas(worldPosition), target.CanvasPosition);
+        var (from, to) = (LevelView.ToCanvas(worldPosition), targetLogo.CanvasPosition);
         Vector2[] path =
         [
             from,
             new(Canvas.Width / 2 - Rng.Range(150, 200), float.Lerp(from.Y, to.Y, 1 / 3f)),
             new(Canvas.Width / 2 - Rng.Range(120f, 150), float.Lerp(from.Y, to.Y, 2 / 3f)),
         ];
-        await icon.MoveAlongPathWithSpeedAsync(path, () => target.CanvasPosition, 1);
+        await icon.MoveAlongPathWithSpeedAsync(path, () => targetLogo.CanvasPosition, 1);
         // Flights can land out of order.
         Show(Math.Max(shown, total));
     }
 
-    protected void Show(int total) => text.Text = $"{shown = total}";
+    protected void Show(int total) => textLogo.Text = $"{shown = total}";
 
     /// <summary>Slides the panel out for three seconds; each new arrival starts the three seconds again.</summary>
     public void AnimationShowPanelogo(float slideOffsetRight)
