@@ -12,6 +12,9 @@ public sealed partial class PopupStartLevel
     private readonly Button btnPlay;
     private readonly PointingHand handAnimationSprite;
 
+    /// <summary>"Level {0}": the panel's own title.</summary>
+    private Label txtLevel => panel.Title;
+
     public PopupStartLevel()
         : base(PopupType.StartLevel)
     {
@@ -33,7 +36,7 @@ public sealed partial class PopupStartLevel
 
     private void ShowBanner(int level, ELevelType kind)
     {
-        (panel.Title.Text, panel.TitleHue) = ($"Level {level}", kind == ELevelType.Normal ? Hue.Violet : kind.Hue());
+        (txtLevel.Text, panel.TitleHue) = ($"Level {level}", kind == ELevelType.Normal ? Hue.Violet : kind.Hue());
         imgFxLevel.Sprite = Sprite.Named(kind.Emblem() ?? "bear");
         txtKind.Text = kind switch
         {

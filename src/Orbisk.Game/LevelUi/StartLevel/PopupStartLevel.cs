@@ -3,8 +3,8 @@ namespace Orbisk;
 /// <summary>Names the next level, offers the three pre-level boosters and starts it.</summary>
 public sealed partial class PopupStartLevel : PopupBase
 {
-    /// <summary>The slot whose booster unlocks on this level and has not been tried yet.</summary>
-    public BoosterStart? TutorialSlot => lstBoosterStart.Find(slot => slot.IsBoosterTutorial());
+    /// <summary>The slot whose booster unlocks on this level and has not been tried yet; of two, the later one.</summary>
+    public BoosterStart? TutorialSlot => lstBoosterStart.FindLast(slot => slot.IsBoosterTutorial());
 
     /// <summary>The selection as the level-end analytics want it: {"BoosterTime":1}.</summary>
     public static string GetBoosterSelectedJson() =>
@@ -34,7 +34,8 @@ public sealed partial class PopupStartLevel : PopupBase
             if (unlock == level)
                 Log.Info($"Set curBoosterTypeTutorial: {slot.BoosterType}");
         }
-        TutorialSlot?.DisplayTutorialGuide();
+        foreach (var slot in lstBoosterStart.Where(slot => slot.IsBoosterTutorial()))
+            slot.DisplayTutorialGuide();
     }
 
     public override void Show(float animationDur, Action? onComplete)
