@@ -11,6 +11,10 @@ public sealed partial class PopupAddBooster
     private readonly SlabButton btnAddBoosterCoin;
     private readonly SlabButton btnAddBoosterADS;
     private readonly Image icBoosterBtnADS;
+    private readonly Button btnClose;
+    private readonly ItemIAPBundle itemIapPack;
+
+    private Label nameBooster => boderMain.Title;
 
     public PopupAddBooster()
     {
@@ -23,10 +27,11 @@ public sealed partial class PopupAddBooster
         btnAddBoosterADS = boderMain.Add(Theme.AdButton("advert", "+1", 396)).At(-212, -330);
         icBoosterBtnADS = btnAddBoosterADS.Add(Theme.Icon(sprite: null, 88)).At(134, SlabButton.FaceLift);
         btnAddBoosterCoin = boderMain.Add(Theme.PriceButton("buy", 0, width: 396)).At(212, -330);
-        boderMain.Add(ItemIAPBundle.Card(ProductID.zv_medium_pack, isAutoInit: true)).At(0, -700);
+        itemIapPack = boderMain.Add(ItemIAPBundle.Card(ProductID.zv_medium_pack, isAutoInit: true)).At(0, -700);
+        btnClose = boderMain.AddCloseButton();
 
         btnAddBoosterCoin.Clicked += OnClickButtonAddBoosterCoin;
         btnAddBoosterADS.Clicked += OnClickButtonAddBoosterADS;
-        boderMain.AddCloseButton().Clicked += OnClickButtonESC;
+        btnClose.Clicked += OnClickButtonESC;
     }
 }

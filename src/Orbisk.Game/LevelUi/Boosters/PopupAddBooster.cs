@@ -28,7 +28,7 @@ public sealed partial class PopupAddBooster : PopupBase<AddBoosterData>
 
     public override void ShowPopup()
     {
-        boderMain.Title.Text = Data.BoosterName;
+        nameBooster.Text = Data.BoosterName;
         icBoosterMain.Sprite = icBoosterBtnADS.Sprite = Data.BoosterIcon;
         txtAmountBoosterAddWithCoin.Text = $"x{Data.AmountBoosterAddWithCoin}";
         txtboosterDirection.Text = Data.BoosterDirection;

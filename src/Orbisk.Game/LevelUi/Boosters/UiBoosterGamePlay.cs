@@ -7,6 +7,10 @@ public sealed partial class UiBoosterGamePlay : Button
     private Action? onBuyBoosterPopupOpen;
     private int boosterAmount;
 
+    /// <summary>The fill when the booster's time is up, and when it begins.</summary>
+    private readonly float fillValueMin = 0;
+    private readonly float fillValueMax = 1;
+
     /// <summary>Seconds of play for which a use keeps the button busy.</summary>
     private float boosterDuration;
 
@@ -37,6 +41,7 @@ public sealed partial class UiBoosterGamePlay : Button
         imgIconBooster.Active = amountBadge.Active = imgPlusBooster.Active = !BoosterIsLock;
         RefreshPlusBoosterDisplay();
         PlayEffect();
+        imgFillCountDown.Active = false;
     }
 
     public void AddListenerBooster(Action onClickBooster, Action onBuyBoosterOpen) =>
@@ -101,16 +106,19 @@ public sealed partial class UiBoosterGamePlay : Button
     {
         if (boosterDuration <= 0)
             return;
-        float left = boosterDuration;
-        (imgFillCountDown.Active, imgFillCountDown.FillAmount) = (true, 1);
+        float elapsed = 0;
+        (imgFillCountDown.Active, imgFillCountDown.FillAmount) = (true, fillValueMax);
         await NextFrame();
         await WaitUntil(() =>
         {
             if (IsPlaying && !Time.IsHalted)
-                imgFillCountDown.FillAmount = (left -= Time.UnscaledDelta) / boosterDuration;
-            return left <= 0;
+                imgFillCountDown.FillAmount =
+                    fillValueMax
+                    + (fillValueMin - fillValueMax)
+                        * Math.Clamp((elapsed += Time.UnscaledDelta) / boosterDuration, 0, 1);
+            return elapsed >= boosterDuration;
         });
-        imgFillCountDown.Active = false;
+        (imgFillCountDown.FillAmount, imgFillCountDown.Active) = (fillValueMin, false);
         actionComplete();
     }
 
