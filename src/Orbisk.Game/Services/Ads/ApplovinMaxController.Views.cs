@@ -53,11 +53,7 @@ public sealed partial class ApplovinMaxController
     {
         if (bannerAdUnitId == "")
             return;
-        banner = Network.CreateView(
-            AdFormat.Banner,
-            bannerAdUnitId,
-            Setting.Choice("Ads:BannerPosition", AdPosition.Bottom)
-        );
+        banner = Network.CreateView(AdFormat.Banner, bannerAdUnitId, bannerPosition);
         banner.Loaded += ad =>
         {
             Log.Info("banner loaded event");
@@ -78,8 +74,9 @@ public sealed partial class ApplovinMaxController
         };
         banner.RevenuePaid += _ => Log.Info("banner revenue paid event");
         banner.RevenuePaid += MobileAnalytic.Revenue;
-        banner.Placement = Setting.Text("Ads:BannerPlacement");
-        banner.IsAdaptive = Setting.Flag("Ads:UseBannerAdaptive");
+        if (bannerPlacement != "")
+            banner.Placement = bannerPlacement;
+        banner.IsAdaptive = useBannerAdaptive;
         banner.BackgroundColor = Color.Clear;
 
         void Report(AdAction action) => MobileAnalytic.AdEvent(action, AdFormat.Banner, bannerAdUnitId);
@@ -89,7 +86,7 @@ public sealed partial class ApplovinMaxController
     {
         if (mrecAdUnitId == "")
             return;
-        mrec = Network.CreateView(AdFormat.Mrec, mrecAdUnitId, Setting.Choice("Ads:MrecPosition", AdPosition.Centered));
+        mrec = Network.CreateView(AdFormat.Mrec, mrecAdUnitId, mrecPosition);
         mrec.Loaded += ad =>
         {
             Log.Info("mrec loaded event");
@@ -109,6 +106,7 @@ public sealed partial class ApplovinMaxController
         };
         mrec.RevenuePaid += _ => Log.Info("mrec revenue paid event");
         mrec.RevenuePaid += MobileAnalytic.Revenue;
-        mrec.Placement = Setting.Text("Ads:MrecPlacement");
+        if (mrecPlacement != "")
+            mrec.Placement = mrecPlacement;
     }
 }

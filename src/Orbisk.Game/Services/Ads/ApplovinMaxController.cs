@@ -18,6 +18,27 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
     private readonly string rewardAdUnitId = Setting.Text("Ads:Units:Rewarded");
     private readonly string openAdUnitId = Setting.Text("Ads:Units:AppOpen");
     private readonly string mrecAdUnitId = Setting.Text("Ads:Units:Mrec");
+    private readonly string apiKey = Setting.Text("Ads:Key");
+    private readonly bool useBannerAdaptive = Setting.Flag("Ads:UseBannerAdaptive");
+    private readonly AdPosition bannerPosition = Setting.Choice("Ads:BannerPosition", AdPosition.Bottom);
+    private readonly string bannerPlacement = Setting.Text("Ads:BannerPlacement");
+    private readonly AdPosition mrecPosition = Setting.Choice("Ads:MrecPosition", AdPosition.Centered);
+    private readonly string mrecPlacement = Setting.Text("Ads:MrecPlacement");
+    private readonly bool doNotSell = Setting.Flag("Ads:DoNotSell");
+
+    /// <summary>Adverts start switched off, and wait for the remote switch.</summary>
+    private readonly bool asyncWithRemote = Setting.Flag("Ads:AsyncWithRemote", otherwise: true);
+    private readonly bool underAgeOfConsent = Setting.Flag("Ads:Consent:UnderAge");
+
+    /// <summary>Hashed ids of the devices that the consent service treats as test devices.</summary>
+    private readonly List<string> lstDeviceTest =
+    [
+        .. Setting.Text("Ads:Consent:TestDevices").Split(',', StringSplitOptions.RemoveEmptyEntries),
+    ];
+    private readonly DebugGeography debugGeography = Setting.Choice(
+        "Ads:Consent:DebugGeography",
+        DebugGeography.Disabled
+    );
     private MonetDatabase db = null!;
 
     private Inform inform = null!;
@@ -75,8 +96,8 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
         // Made here, so that a first launch has its advert user id before the network starts.
         db = new();
         Network.Initialized += AskForConsent;
-        Network.Initialize(Setting.Text("Ads:Key"), Setting.Flag("Ads:DoNotSell"));
-        isTurnOnAd = !Setting.Flag("Ads:AsyncWithRemote", otherwise: true);
+        Network.Initialize(apiKey, doNotSell);
+        isTurnOnAd = !asyncWithRemote;
         LoadInform();
         Runtime.Current.Input.FocusChanged += OnApplicationFocus;
     }
@@ -94,14 +115,7 @@ public sealed partial class ApplovinMaxController : Node, ISingleton
         Log.Info("MAX SDK Initialized");
         Network.SetUserId(db.UUID);
         Log.Info($"===================> uuid: {db.UUID}");
-        consentDialog = Add(
-            new ConsentDialog(
-                Setting.Flag("Ads:Consent:UnderAge"),
-                OnInitSdk,
-                [.. Setting.Text("Ads:Consent:TestDevices").Split(',', StringSplitOptions.RemoveEmptyEntries)],
-                Setting.Choice("Ads:Consent:DebugGeography", DebugGeography.Disabled)
-            )
-        );
+        consentDialog = Add(new ConsentDialog(underAgeOfConsent, OnInitSdk, lstDeviceTest, debugGeography));
     }
 
     private void InitAdsBeforeSdkInit()

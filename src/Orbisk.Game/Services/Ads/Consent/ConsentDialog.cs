@@ -12,6 +12,9 @@ public sealed class ConsentDialog(
 
     public Action<bool>? OnChoice { get; set; } = onChoice;
 
+    /// <summary>Kept for the consent service's callers; nothing sets it.</summary>
+    public bool IsInitialized { get; }
+
     private IConsentService Service => Inject<IConsentService>();
 
     public void LoadConsentForm() => Service.LoadForm(OnFormLoaded);

@@ -29,23 +29,45 @@ public sealed class ShowAnimation(Widget gobjIcon, Widget gobjLoadingTxt) : Node
     }
 }
 
-/// <summary>Scales a widget in and out.</summary>
-/// <param name="speed">Distance a second, along the diagonal of a scale with three axes.</param>
+/// <summary>Scales a widget in and out, a step each frame.</summary>
+/// <param name="speed">Scale units a second of real time, along the straight line between the scales.</param>
 public sealed class ScalableAnimation(Widget tfmSelf, float speed = 1) : Node, IAnimationInform
 {
-    private const float OPEN_SCALE = 1;
-    private const float CLOSE_SCALE = 0;
+    private static readonly Vector3 OPEN_SCALE = Vector3.One;
+    private static readonly Vector3 CLOSE_SCALE = Vector3.Zero;
+
+    private Action? onScaleCompleted;
+    private Vector3 targetScale;
+    private bool isScaling;
+
+    /// <summary>A widget scales in two axes; the third is kept here, so that a full open covers all three.</summary>
+    private float scaleZ = tfmSelf.Scale.X;
 
     public Action? onCompleted { get; set; }
 
-    public void Open() => ScaleTo(OPEN_SCALE);
+    public void Open() => StartScaling(OPEN_SCALE);
 
-    public void Close() => ScaleTo(CLOSE_SCALE);
+    public void Close() => StartScaling(CLOSE_SCALE);
 
-    private void ScaleTo(float targetScale)
+    /// <summary>Steps on real time, since the game stands still under the cover.</summary>
+    protected override void Update()
     {
-        float seconds = MathF.Sqrt(3) * Math.Abs(targetScale - tfmSelf.Scale.X) / speed;
-        tfmSelf.KillTweens();
-        tfmSelf.ScaleTo(targetScale, seconds, Ease.Linear).Realtime().OnComplete(() => onCompleted?.Invoke());
+        if (!isScaling)
+            return;
+        var scale = new Vector3(tfmSelf.Scale, scaleZ);
+        float step = speed * Time.UnscaledDelta;
+        var left = targetScale - scale;
+        scale = left.Length() <= step ? targetScale : scale + Vector3.Normalize(left) * step;
+        (tfmSelf.Scale, scaleZ) = (new Vector2(scale.X, scale.Y), scale.Z);
+        if (Vector3.DistanceSquared(scale, targetScale) < 1e-10f)
+        {
+            isScaling = false;
+            onScaleCompleted?.Invoke();
+        }
     }
+
+    private void StartScaling(Vector3 target) =>
+        (onScaleCompleted, targetScale, isScaling) = (OnCompleted, target, true);
+
+    private void OnCompleted() => onCompleted?.Invoke();
 }
