@@ -19,6 +19,9 @@ public sealed class ItemIAPBundleUI : Widget
     /// <summary>The pack shown; an empty one until <see cref="Init"/>.</summary>
     private ModelIAPData data = new();
 
+    /// <summary>Until local midnight, as last shown.</summary>
+    private TimeSpan timeRemaining;
+
     /// <param name="onCream">Whether the countdown and the old price stand on cream, and so are ink.</param>
     private ItemIAPBundleUI(Image ground, Label name, float iconSize, PackContents packContents, bool onCream)
         : base(ground.Size.X, ground.Size.Y)
@@ -109,7 +112,9 @@ public sealed class ItemIAPBundleUI : Widget
 
     protected override void Update()
     {
-        if (txtCountdown.Active)
-            txtCountdown.Text = TimeConverter.HoursMinutesAndSeconds((long)ShopDay.CountDown().TotalSeconds);
+        if (!txtCountdown.Active)
+            return;
+        timeRemaining = ShopDay.CountDown();
+        txtCountdown.Text = TimeConverter.HoursMinutesAndSeconds((long)timeRemaining.TotalSeconds);
     }
 }

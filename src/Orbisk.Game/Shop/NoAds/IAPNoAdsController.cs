@@ -3,17 +3,17 @@ namespace Orbisk;
 /// <summary>The shop's no-ads section.</summary>
 public sealed class IAPNoAdsController : Column
 {
+    /// <summary>The item at each place sells the product at the same place.</summary>
+    private static readonly ProductID[] lstProductID = [ProductID.zv_remove_ads_1, ProductID.zv_bundle_double_1];
+
     private readonly List<ItemNoadsIAP> lstItemNoads;
 
     /// <param name="hasDetails">Gives each item a button to its popup, which has the 7-day product too.</param>
     public IAPNoAdsController(bool hasDetails)
         : base(Theme.Gap + 8)
     {
-        lstItemNoads =
-        [
-            AddItem(ProductID.zv_remove_ads_1, OnNoadsClick),
-            AddItem(ProductID.zv_bundle_double_1, OnNoadsBundleClick),
-        ];
+        Action[] details = [OnNoadsClick, OnNoadsBundleClick];
+        lstItemNoads = [.. lstProductID.Zip(details, AddItem)];
         Arrange();
 
         ItemNoadsIAP AddItem(ProductID product, Action onDetails)

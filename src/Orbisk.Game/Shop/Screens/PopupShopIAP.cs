@@ -5,24 +5,27 @@ namespace Orbisk;
 /// <summary>The shop over any screen. It opens with a few packs, and shows the rest on request.</summary>
 public sealed class PopupShopIAP : PopupBase
 {
+    private readonly List<Widget> lstItemIapShow = [];
     private readonly List<Widget> lstItemIapFull = [];
     private readonly SlabButton btnShowFull;
-    private readonly ScrollList shelves;
+
+    /// <summary>Lays the shown sections out anew whenever one shows or hides.</summary>
+    private readonly ScrollList verticalLayoutGroup;
 
     public PopupShopIAP()
         : base(PopupType.PopupShopIAP, Layers.Shop)
     {
         btnShowFull = Theme.Button("more", "More offers", Hue.Blue, 520, 130);
         gobjPopup.Add(Theme.Backdrop("backdrop-shop"));
-        shelves = gobjPopup
+        verticalLayoutGroup = gobjPopup
             .Add(
                 List(
                     1710,
-                    ItemIAPBundle.Card(ProductID.zv_beginner_pack),
-                    ItemIAPBundle.Card(ProductID.zv_medium_pack),
-                    Tiles(ItemIAPGold.All().Take(3)),
+                    AtOnce(ItemIAPBundle.Card(ProductID.zv_beginner_pack)),
+                    AtOnce(ItemIAPBundle.Card(ProductID.zv_medium_pack)),
+                    AtOnce(Tiles(ItemIAPGold.All().Take(3))),
                     OnRequest(Tiles(ItemIAPGold.All().Skip(3))),
-                    new ItemFreeCoin(),
+                    AtOnce(new ItemFreeCoin()),
                     OnRequest(ItemIAPBundle.Card(ProductID.zv_large_pack)),
                     OnRequest(ItemIAPBundle.Card(ProductID.zv_xlarge_pack)),
                     OnRequest(new IAPNoAdsController(hasDetails: false)),
@@ -33,6 +36,12 @@ public sealed class PopupShopIAP : PopupBase
         gobjPopup.Add(Theme.CloseButton()).At(442, 846).Clicked += OnCloseClick;
         btnShowFull.Clicked += OnShowFullClick;
 
+        Widget AtOnce(Widget section)
+        {
+            lstItemIapShow.Add(section);
+            return section;
+        }
+
         Widget OnRequest(Widget section)
         {
             lstItemIapFull.Add(section.Hidden());
@@ -40,7 +49,14 @@ public sealed class PopupShopIAP : PopupBase
         }
     }
 
-    public override void Init() => OnHideFull();
+    /// <summary>Back to the few packs it opens with, from the top.</summary>
+    public override void Init()
+    {
+        btnShowFull.Active = true;
+        lstItemIapFull.ForEach(section => section.Active = false);
+        lstItemIapShow.ForEach(section => section.Active = true);
+        verticalLayoutGroup.JumpTo(0);
+    }
 
     public override void SetupBerforeShow() => GameplayController.Existing?.PauseWhileActive(FadePanel);
 
@@ -62,13 +78,13 @@ public sealed class PopupShopIAP : PopupBase
         OnShowFull();
     }
 
-    public void OnShowFull() => ShowFull(true);
-
-    public void OnHideFull()
+    public void OnShowFull()
     {
-        ShowFull(false);
-        shelves.JumpTo(0);
+        btnShowFull.Active = false;
+        lstItemIapFull.ForEach(section => section.Active = true);
     }
+
+    public void OnHideFull() => Init();
 
     public void OnCloseClick()
     {
@@ -89,11 +105,5 @@ public sealed class PopupShopIAP : PopupBase
     {
         if (gobjPopup.Active)
             HeaderBar.Instance.EnableSetting(false);
-    }
-
-    private void ShowFull(bool isFull)
-    {
-        btnShowFull.Active = !isFull;
-        lstItemIapFull.ForEach(section => section.Active = isFull);
     }
 }

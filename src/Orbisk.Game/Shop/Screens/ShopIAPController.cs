@@ -50,6 +50,8 @@ public sealed class ShopIAPController : Widget
     /// <summary>The one that opens the popup.</summary>
     public static ShopIAPController Global => Runtime.Current.Persistent.Container.Resolve<ShopIAPController>("Global");
 
+    public DataIAPController dataIAP => DataIAPController.Instance;
+
     /// <summary>The no-ads items are left to their own controller.</summary>
     public IEnumerable<ItemIAPBase> LstItemIap =>
         Descendants().OfType<ItemIAPBase>().Where(item => !item.productID.RemovesAds());
@@ -91,7 +93,7 @@ public sealed class ShopIAPController : Widget
         priced.Clear();
         foreach (var item in LstItemIap)
         {
-            if (DataIAPController.Instance.GetModelIAPData(item.productID) is not { } row)
+            if (dataIAP.GetModelIAPData(item.productID) is not { } row)
             {
                 Log.Error($"No pack is authored for {item.productID}.");
                 continue;
