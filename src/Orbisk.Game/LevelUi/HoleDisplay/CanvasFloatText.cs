@@ -54,16 +54,16 @@ public sealed class CanvasFloatText : Widget, ISingleton
 /// <summary>A text that rises and is gone.</summary>
 public class NormalFloatText : Widget
 {
-    private readonly Label label;
+    private readonly Label txtNormal;
 
     public NormalFloatText()
         : this(Theme.Text("", 104, 620)) { }
 
-    protected NormalFloatText(Label label) => this.label = Add(label);
+    protected NormalFloatText(Label label) => txtNormal = Add(label);
 
     public void MakeFly(string text, Vector2 localPoint, float posY, float dur)
     {
-        (Active, Position, label.Text) = (true, localPoint, text);
+        (Active, Position, txtNormal.Text) = (true, localPoint, text);
         KillTweens();
         this.MoveYTo(posY, dur).OnComplete(() => Active = false);
     }

@@ -14,6 +14,10 @@ public sealed class HoleLevelUI : Widget, ISingleton
     private readonly HintCard goLevelBomb;
     private int shownLevel;
 
+    private Image imgFillLevel => badge.Fill;
+    private Label txtLevel => badge.Label;
+    private Image imgCollect => goCollectUI.Icon;
+
     public HoleLevelUI()
     {
         this.FillLayer(Layers.OverWorld);
@@ -30,8 +34,8 @@ public sealed class HoleLevelUI : Widget, ISingleton
     public void UpdateLevelUI(int level, float amount)
     {
         if (level != shownLevel)
-            badge.Label.Text = $"Lv.{shownLevel = level}";
-        badge.Fill.FillAmount = Math.Clamp(amount, 0, 1) * 0.85f + 0.075f;
+            txtLevel.Text = $"Lv.{shownLevel = level}";
+        imgFillLevel.FillAmount = Math.Clamp(amount, 0, 1) * 0.85f + 0.075f;
     }
 
     public void ShowStartMove() => goStartMove.Active = true;
@@ -46,7 +50,7 @@ public sealed class HoleLevelUI : Widget, ISingleton
     public void ShowCollect(string foodName)
     {
         if (GameMapAsset.Shipped.GetItemAsset(foodName) is { } item)
-            (goCollectUI.Icon.Sprite, goCollectUI.Active) = (item.icon, true);
+            (imgCollect.Sprite, goCollectUI.Active) = (item.icon, true);
     }
 
     public void HideCollectUI() => goCollectUI.Active = false;

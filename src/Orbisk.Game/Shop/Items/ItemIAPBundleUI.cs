@@ -19,6 +19,8 @@ public sealed class ItemIAPBundleUI : Widget
     /// <summary>The pack shown; an empty one until <see cref="Init"/>.</summary>
     private ModelIAPData data = new();
 
+    private ProductID productID => data.productID;
+
     /// <summary>Until local midnight, as last shown.</summary>
     private TimeSpan timeRemaining;
 
@@ -102,10 +104,10 @@ public sealed class ItemIAPBundleUI : Widget
     {
         if (data.sale is < 1 or >= 100)
             return;
-        float before = Purchases.AppStore.GetPrice(data.productID) / ((100 - data.sale) / 100f);
+        float before = Purchases.AppStore.GetPrice(productID) / ((100 - data.sale) / 100f);
         txtPriceFake.Text = CurrencyExtension.GetCurrencyFromPriceAtCurrentCulture(
             (decimal)before,
-            Purchases.AppStore.GetCurrencyCode(data.productID)
+            Purchases.AppStore.GetCurrencyCode(productID)
         );
         txtPriceFake.Active = true;
     }
