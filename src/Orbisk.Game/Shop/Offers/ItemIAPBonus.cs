@@ -5,6 +5,9 @@ public sealed class ItemIAPBonus : ItemIAPBase
 {
     private readonly List<UIBundle> lstBundle;
 
+    /// <summary>The first tier: the pack's own row.</summary>
+    private ModelIAPData dataItem = new();
+
     public ItemIAPBonus()
         : base(ProductID.zv_1_1, 880, 1130)
     {
@@ -20,7 +23,7 @@ public sealed class ItemIAPBonus : ItemIAPBase
     /// <summary>The second and the third tier; the first is the pack's own row.</summary>
     private static List<ModelIAPData> lstData => Content.Load<List<ModelIAPData>>("shop/bonus-tiers.json");
 
-    private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(data!);
+    private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(dataItem);
 
     public void AutoInit()
     {
@@ -35,6 +38,7 @@ public sealed class ItemIAPBonus : ItemIAPBase
     public override void Init(ModelIAPData data, IPurchaseHandler purchaseHandler)
     {
         base.Init(data, purchaseHandler);
+        dataItem = data;
         foreach (var (card, tier) in lstBundle.Zip(Tiers))
             card.Init(tier);
         btnBuy!.Active = true;
