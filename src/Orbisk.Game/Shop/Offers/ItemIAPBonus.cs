@@ -25,12 +25,15 @@ public sealed class ItemIAPBonus : ItemIAPBase
 
     private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(dataItem);
 
+    /// <summary>Sets the item up afresh: a new handler and new cards. Also run as the popup shows.</summary>
     public void AutoInit()
     {
         var handler = new PurchaseBonusHandler(EarnItemIAP);
         LogIsRowMissing();
         SetUp(handler);
     }
+
+    protected override void Start() => AutoInit();
 
     /// <summary>Starts the tiered grant; the purchase does not wait for it.</summary>
     public void EarnItemIAP() => EarnItem();
