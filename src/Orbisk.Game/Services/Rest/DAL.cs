@@ -84,6 +84,10 @@ public sealed class DAL
 
     private async Task<string> Exchange(Uri address, string method, string body, Dictionary<string, string> headers)
     {
+        // A value is written into the request as it stands, so a line break in it would start a header of its own.
+        foreach (var (name, value) in headers)
+            if (value.AsSpan().IndexOfAny('\r', '\n', '\0') >= 0)
+                throw new HttpRequestException($"The header {name} holds a line break.");
         HttpMessageHandler handler =
             BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback };
         using var client = new HttpClient(handler) { Timeout = Timeout };
