@@ -73,6 +73,15 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void A_token_that_would_start_a_header_of_its_own_is_refused_before_anything_is_sent()
+    {
+        using var game = Connected();
+        var client = new BAL { Transport = new() { Timeout = TimeSpan.FromMilliseconds(200) } };
+        var result = Finish(game, client.GetRewardBitLabResponse("u", "s3cret\r\nX-Admin: yes", "p"));
+        Assert.Equal((default, true, false), (result.Data, result.Error is not null, server.Pending()));
+    }
+
+    [Fact]
     public void The_registration_is_sealed_in_the_save_and_is_lost_with_its_key()
     {
         var (folder, save) = (Directory.CreateTempSubdirectory(), new MemoryStorage());

@@ -85,6 +85,7 @@ public sealed class ItemBar : Button
     {
         ShowReddot(IsNew);
         SetLockState(IsLock);
+        Log.Info($"vaoo dayu và isNew: {IsNew}");
     }
 
     public void OnClickItem() => actionOnClick?.Invoke(this);

@@ -26,7 +26,7 @@ public sealed partial class MainMenuBarController
             await Delay(100);
             await CollectItemController.Instance.ShowHeaderTop();
             if (IsAlive)
-                await PosItemMainMenu.Instance.CheckCollectItem();
+                await posItemMain.CheckCollectItem();
             await Delay(200);
             await ShowOffers();
             CountOpenHomeScene++;

@@ -31,6 +31,9 @@ public sealed partial class MainMenuBarController : Widget, ISingleton
 
     private static MainMenuBarDataSO mainMenuBarDataSO => MainMenuBarDataSO.Shipped;
 
+    /// <summary>Grants what waits for the player as the chain begins.</summary>
+    private static PosItemMainMenu posItemMain => PosItemMainMenu.Instance;
+
     public void UpdateLegoReddot()
     {
         Log.Info($"{MenuCollection.Existing is null}");

@@ -64,29 +64,39 @@ public sealed class ItemSpin : Widget
 /// <summary>Shows what a spin has won, until it is claimed.</summary>
 public sealed class ScreenGetRW : Widget
 {
+    private const float PrizeSize = 380;
+
+    private readonly Image imgIcon;
+    private readonly Label txtValue;
     private readonly Widget gobjRW;
-    private readonly ItemSpin prize;
+    private readonly Image gobjCover;
     private readonly Button btnClaim;
 
     public ScreenGetRW()
     {
         this.Stretch().Hidden();
-        Add(Theme.Cover());
+        gobjCover = Add(Theme.Cover());
         gobjRW = Add(new Widget()).At(0, 120);
         gobjRW.Add(Theme.Rays(1000)).Spin(12);
-        prize = gobjRW.Add(new ItemSpin(380));
+        imgIcon = gobjRW.Add(Theme.Icon(sprite: null, PrizeSize));
+        txtValue = gobjRW.Add(Theme.Text("", PrizeSize / 3, PrizeSize * 1.3f)).At(0, -PrizeSize * 0.66f);
         btnClaim = Add(Theme.Button("claim", "Claim", Hue.Green, 480, 170)).At(0, -520);
         btnClaim.Clicked += OnCloseClick;
     }
 
     public void OnShowScreen(int value, Sprite sprIcon)
     {
-        (Active, btnClaim.Active) = (true, false);
-        prize.Init(value, sprIcon);
-        gobjRW.Scaled(0).ScaleTo(1, 0.5f, Ease.OutCubic).OnComplete(() => btnClaim.Active = true);
+        Active = true;
+        (gobjCover.Active, gobjRW.Active, btnClaim.Active) = (true, true, false);
+        (gobjRW.Scale, imgIcon.Sprite, txtValue.Text) = (Vector2.Zero, sprIcon, $"+{value}");
+        gobjRW.ScaleTo(1, 0.5f, Ease.OutCubic).OnComplete(() => btnClaim.Active = true);
     }
 
-    public void OnHideScreen() => Active = false;
+    public void OnHideScreen()
+    {
+        (gobjRW.Active, gobjCover.Active, btnClaim.Active) = (false, false, false);
+        Active = false;
+    }
 
     public void OnCloseClick()
     {

@@ -13,12 +13,10 @@ public sealed partial class SpinController : Widget, ISingleton
 
     private int targetSegment;
 
-    private static EnergyDBController Db => EnergyDBController.Instance;
+    /// <summary>From the spin until its prize is claimed.</summary>
+    private bool isSpinning;
 
-    private bool isSpinning
-    {
-        set => btnSpin.Interactable = btnExit.Interactable = !value;
-    }
+    private static EnergyDBController Db => EnergyDBController.Instance;
 
     public void OnSpinClick()
     {
@@ -31,6 +29,7 @@ public sealed partial class SpinController : Widget, ISingleton
     public void Spin()
     {
         isSpinning = true;
+        EnableButtons();
         targetSegment = GetTargetSegment();
         Log.Info($"targetSegment: {targetSegment}");
         int rounds = Rng.Range(minRounds, maxRounds + 1);
@@ -71,6 +70,7 @@ public sealed partial class SpinController : Widget, ISingleton
         Db.COUNT_SPINT++;
         UpdateUIAccumulate();
         isSpinning = false;
+        EnableButtons();
     }
 
     protected override void Start()
@@ -79,6 +79,9 @@ public sealed partial class SpinController : Widget, ISingleton
         UpdateUIAccumulate();
         InitSpin();
     }
+
+    /// <summary>Neither leaving nor spinning while a spin is under way.</summary>
+    private void EnableButtons() => btnSpin.Interactable = btnExit.Interactable = !isSpinning;
 
     private async Step OnSpinComplete()
     {

@@ -10,13 +10,14 @@ public static class HeartConfig
     public const int LIFE_RECOVERY_TIME = 1800;
     public const int COIN_VALUE_REFILL = 900;
     public const string START_OF_DAY_TIME = "00:00:00";
-    public static readonly TimeSpan LIFE_RECOVERY_TIME_SPAN = TimeSpan.FromSeconds(LIFE_RECOVERY_TIME);
+    public static readonly TimeSpan LIFE_RECOVERY_TIME_SPAN = TimeSpan.FromMinutes(30);
 }
 
 /// <summary>Owns the lives, their refill chain, the infinite-life window and the daily free revive.</summary>
 public sealed class LifeController : Node, ISingleton
 {
-    private const int Recovery = HeartConfig.LIFE_RECOVERY_TIME;
+    /// <summary>Seconds per life, from the recovery step.</summary>
+    private static readonly int Recovery = (int)HeartConfig.LIFE_RECOVERY_TIME_SPAN.TotalSeconds;
 
     private readonly TrustedClock clock = new();
 
@@ -29,7 +30,9 @@ public sealed class LifeController : Node, ISingleton
     public bool CanStartLevel => GetLife() > 0 || GetInfiniteLifeRemaining() > 0;
 
     /// <summary>Where the lives popup sends a player who has too few coins.</summary>
-    public ShopIAPController ShopIAPController => ShopIAPController.Global;
+    public ShopIAPController ShopIAPController => shopIAPController;
+
+    private static ShopIAPController shopIAPController => ShopIAPController.Global;
 
     private static SettingData.LifeTimeData Lives => DBController.Instance.LIFE_TIME_DATA;
 

@@ -5,6 +5,12 @@ public sealed class LifeView : Widget
 {
     private readonly CounterPill btnBuyLife;
     private readonly Label txtLife;
+
+    /// <summary>The next-life or infinite-life time, on the pill.</summary>
+    private readonly Label txtLifeTime;
+
+    /// <summary>The pill's plus mark.</summary>
+    private readonly Image imgPlus;
     private readonly Image imgInfinity;
 
     public LifeView()
@@ -12,6 +18,7 @@ public sealed class LifeView : Widget
     {
         btnBuyLife = Add(new CounterPill("lives", "heart", Size.X));
         txtLife = Icon.Add(Theme.Text("", FontSize.Body, 80)).At(0, 4);
+        (txtLifeTime, imgPlus) = (btnBuyLife.Value, btnBuyLife.Plus);
         imgInfinity = Icon.Add(new Image(Sprite.Named("heart-infinite"))).Stretch().Hidden();
         btnBuyLife.Clicked += OnBuyLifeClick;
     }
@@ -20,10 +27,9 @@ public sealed class LifeView : Widget
 
     public void FetchData(object? data) => UpdateLifeTimeUI(data);
 
-    public void SetPlusLifeActive(bool isPlusActive) => btnBuyLife.ShowPlus(isPlusActive);
+    public void SetPlusLifeActive(bool isPlusActive) => imgPlus.Active = btnBuyLife.Enabled = isPlusActive;
 
-    public void UpdateLifeInfinityUI(long timeInfinityRemainning) =>
-        btnBuyLife.Value.Text = Clock(timeInfinityRemainning);
+    public void UpdateLifeInfinityUI(long timeInfinityRemainning) => txtLifeTime.Text = Clock(timeInfinityRemainning);
 
     protected override void CustomAwake() => EventDispatcher.Listen(this, EventId.LifeChanged, FetchData);
 
@@ -41,6 +47,6 @@ public sealed class LifeView : Widget
         if (infinite > 0)
             UpdateLifeInfinityUI(infinite);
         else
-            btnBuyLife.Value.Text = lives.GetLife() >= HeartConfig.MAX_LIFE ? "MAX" : Clock(lives.GetTimeLeft());
+            txtLifeTime.Text = lives.GetLife() >= HeartConfig.MAX_LIFE ? "MAX" : Clock(lives.GetTimeLeft());
     }
 }

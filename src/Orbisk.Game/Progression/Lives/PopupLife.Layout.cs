@@ -28,7 +28,8 @@ public sealed partial class PopupLife
         btnClose = panel.AddCloseButton();
         fx1 = panel.Add(Theme.Rays(560)).At(0, 320);
         fx2 = panel.Add(Theme.Rays(440, Hue.Red)).At(0, 320).Faded(0.5f);
-        imageBear = panel.Add(Theme.Icon("bear", 420)).At(0, 320).Rotated(-2.5f);
+        // The mascot rocks at the middle of its own place, to which it returns as the popup closes.
+        imageBear = panel.Add(new Widget()).At(0, 320).Add(Theme.Icon("bear", 420)).Rotated(-2.5f);
         hearts = panel.Add(Theme.Well(800, 170)).At(0, 10).Add(new Row(Theme.Gap));
         for (int i = 0; i < HeartConfig.MAX_LIFE; i++)
             listImageHeart.Add(hearts.Add(Theme.Icon(spriteHeartEmpty, 124)));

@@ -69,7 +69,11 @@ public sealed partial class PopupLife : PopupBase
             image.KillTweens();
         return Sequence()
             .Append(content.LeaveTo(Edge.Bottom, 0.4f, Ease.InBack))
-            .OnComplete(HeaderBar.Instance.ShowHeader);
+            .OnComplete(() =>
+            {
+                imageBear.Position = Vector2.Zero;
+                HeaderBar.Instance.ShowHeader();
+            });
     }
 
     protected override void OnEnable() => EventDispatcher.ListenWhileActive(this, EventId.LifeChanged, UpdateLifeUI);

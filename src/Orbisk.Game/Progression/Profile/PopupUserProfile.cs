@@ -5,9 +5,13 @@ namespace Orbisk;
 /// <summary>The frame of the profile screen: its cover, the experience bar and the way to support.</summary>
 public sealed class PopupUserProfile : Widget
 {
+    private readonly Widget gobjProfileUser;
+    private readonly Widget gobjEditProfile;
     private readonly Image imgFade;
-    private readonly ProgressBar imgProgress;
+    private readonly Button btnHidePopup;
+    private readonly Label txtLevelExpUserProfile;
     private readonly Label txtLevelProfile;
+    private readonly ProgressBar imgProgress;
 
     public PopupUserProfile()
     {
@@ -15,11 +19,14 @@ public sealed class PopupUserProfile : Widget
         imgFade = Add(Theme.Cover());
         UserProfileUI = Add(new UserProfileUI());
         var panel = UserProfileUI.FrameProfilePlayer;
-        panel.AddCloseButton().Clicked += Hide;
+        (gobjProfileUser, gobjEditProfile) = (panel, UserProfileUI.FrameProfileEdit);
+        btnHidePopup = panel.AddCloseButton();
         imgProgress = panel.Add(new ProgressBar(700, 72, Hue.Violet)).At(40, 70);
+        txtLevelExpUserProfile = imgProgress.Label;
         txtLevelProfile = panel.Add(new Badge("", Hue.Blue, 116)).At(-330, 70).Label;
         panel.Add(Theme.Button("support", "Support", Hue.Blue, 520, icon: "mail")).At(0, -470).Clicked +=
             OnCustomerSendMailClick;
+        btnHidePopup.Clicked += Hide;
     }
 
     public UserProfileUI UserProfileUI { get; }
@@ -27,7 +34,7 @@ public sealed class PopupUserProfile : Widget
     public void Show()
     {
         Active = true;
-        UserProfileUI.ShowEditPanel(false);
+        (gobjProfileUser.Active, gobjEditProfile.Active) = (true, false);
         imgFade.Faded(0).FadeTo(0.95f, 0.3f, Ease.InOutSine);
         UserProfileUI.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
         AudioController.Play(SoundName.Click);
@@ -46,7 +53,7 @@ public sealed class PopupUserProfile : Widget
     {
         var profile = DBUserProfileController.Instance.USER_INFO_DATA;
         int needed = UserInfoData.ExpToLeave(profile.ShownLevel);
-        (txtLevelProfile.Text, imgProgress.Label.Text) = (
+        (txtLevelProfile.Text, txtLevelExpUserProfile.Text) = (
             $"{profile.ShownLevel}",
             $"{profile.expUserProfile}/{needed}"
         );

@@ -45,8 +45,14 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
 
     protected abstract Sprite? SpriteOf(int id);
 
-    /// <summary>Stores the chosen id in the profile, and the states with it.</summary>
-    protected abstract void Save(int id);
+    /// <summary>The id of the chosen entry, as the profile holds it.</summary>
+    protected abstract int ChosenId { get; }
+
+    /// <summary>Makes the entry the profile's choice, and stores the profile.</summary>
+    protected abstract void Choose(int id);
+
+    /// <summary>Stores the catalogue's states.</summary>
+    protected abstract void SaveStates();
 
     protected virtual void OnLockedClick(int id) { }
 
@@ -69,16 +75,18 @@ public abstract class TabBase() : Grid(columns: 4, spacing: 14)
 
     private void UseItem(ItemUserProfileBase cell)
     {
-        States.Select(cell.Id);
-        Save(cell.Id);
-        ShowStates();
+        SetState(ChosenId, ItemState.Unlock);
+        Choose(cell.Id);
+        SetState(cell.Id, ItemState.Select);
+        SaveStates();
         userProfileManager.UpdateUserUI();
     }
 
-    private void ShowStates()
+    /// <summary>The stored state of an entry, and its cell showing it.</summary>
+    private void SetState(int id, ItemState itemState)
     {
-        foreach (var cell in Children.Cast<ItemUserProfileBase>())
-            cell.UpdateState(States.data[cell.Id].itemState);
+        States.data[id].itemState = itemState;
+        Children.Cast<ItemUserProfileBase>().FirstOrDefault(cell => cell.Id == id)?.UpdateState(itemState);
     }
 }
 
@@ -99,11 +107,11 @@ public sealed class TabAvatar : TabBase
 
     protected override Sprite? SpriteOf(int id) => _itemAvatarDataSO.data[id].sprite;
 
-    protected override void Save(int id)
-    {
-        _db.USER_INFO_DATA.SetAvatarID(id);
-        _db.ITEM_AVATARS = _db.ITEM_AVATARS;
-    }
+    protected override int ChosenId => _db.USER_INFO_DATA.avatarID;
+
+    protected override void Choose(int id) => _db.USER_INFO_DATA.SetAvatarID(id);
+
+    protected override void SaveStates() => _db.ITEM_AVATARS = _db.ITEM_AVATARS;
 }
 
 public sealed class TabFrame : TabBase
@@ -123,11 +131,11 @@ public sealed class TabFrame : TabBase
 
     protected override Sprite? SpriteOf(int id) => _itemFrameDataSO.data[id].sprite;
 
-    protected override void Save(int id)
-    {
-        _db.USER_INFO_DATA.SetFrameID(id);
-        _db.ITEM_FRAMES = _db.ITEM_FRAMES;
-    }
+    protected override int ChosenId => _db.USER_INFO_DATA.frameID;
+
+    protected override void Choose(int id) => _db.USER_INFO_DATA.SetFrameID(id);
+
+    protected override void SaveStates() => _db.ITEM_FRAMES = _db.ITEM_FRAMES;
 
     protected override void OnLockedClick(int id) =>
         _notiUnlock.ShowNoti(_itemFrameDataSO.data[id].conditionUnlock.description);
@@ -136,18 +144,22 @@ public sealed class TabFrame : TabBase
 /// <summary>Says why a frame is locked, for a few seconds.</summary>
 public sealed class NotiUnlock : Widget, ISingleton
 {
+    private readonly Image imgFrame;
     private readonly Label txtFrame;
 
     public NotiUnlock()
     {
-        Alpha = 0;
-        txtFrame = Add(Theme.Patch(Palette.Track, 800, 110)).Add(Theme.Text("", FontSize.Body, 760));
+        imgFrame = Add(Theme.Patch(Palette.Track, 800, 110)).Faded(0);
+        txtFrame = Add(Theme.Text("", FontSize.Body, 760)).Faded(0);
     }
 
     public void ShowNoti(string noti)
     {
         txtFrame.Text = noti;
-        KillTweens();
-        Sequence().Append(this.FadeTo(1, 1)).AppendInterval(2).Append(this.FadeTo(0, 1));
+        foreach (var part in new Widget[] { imgFrame, txtFrame })
+        {
+            part.KillTweens();
+            part.Sequence().Append(part.FadeTo(1, 1)).AppendInterval(2).Append(part.FadeTo(0, 1));
+        }
     }
 }

@@ -3,6 +3,8 @@ namespace Orbisk.UserProfile;
 /// <summary>The player's avatar in their frame. It follows their choice by itself.</summary>
 public sealed class ShortCutAvatar : Widget
 {
+    private DataUserProfileManager _dataUserProfileManager = null!;
+    private DBUserProfileController _db = null!;
     private readonly Image imgAvatar;
     private readonly Image imgFrame;
 
@@ -15,9 +17,10 @@ public sealed class ShortCutAvatar : Widget
 
     public void UpdateUI(object? dontCare)
     {
-        var (assets, profile) = (DataUserProfileManager.Instance, DBUserProfileController.Instance.USER_INFO_DATA);
-        imgAvatar.Sprite = assets.ItemAvatarDataSO.GetItemAvatarDataByID(profile.avatarID)?.sprite;
-        imgFrame.Sprite = assets.ItemFrameDataSO.GetItemFrameDataByID(profile.frameID)?.sprite;
+        (_dataUserProfileManager, _db) = (DataUserProfileManager.Instance, DBUserProfileController.Instance);
+        var profile = _db.USER_INFO_DATA;
+        imgAvatar.Sprite = _dataUserProfileManager.ItemAvatarDataSO.GetItemAvatarDataByID(profile.avatarID)?.sprite;
+        imgFrame.Sprite = _dataUserProfileManager.ItemFrameDataSO.GetItemFrameDataByID(profile.frameID)?.sprite;
     }
 
     protected override void OnEnable()

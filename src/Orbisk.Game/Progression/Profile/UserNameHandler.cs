@@ -4,13 +4,16 @@ namespace Orbisk.UserProfile;
 public sealed class UserNameHandler : Widget
 {
     private readonly TextInput ipfName;
+
+    /// <summary>The shown name.</summary>
+    private readonly Label gobjTextName;
     private readonly Button gobjButtonChangeName;
     private UserProfileManager userProfileManager = null!;
     private DBUserProfileController _db = null!;
 
     public UserNameHandler()
     {
-        TxtName = Add(Theme.InkText("", FontSize.Large, 420)).At(-70, 0);
+        gobjTextName = Add(Theme.InkText("", FontSize.Large, 420)).At(-70, 0);
         gobjButtonChangeName = Add(Theme.IconButton("rename", "pencil", Hue.Green)).At(222, 0);
         var field = new Image(Shapes.Outlined(Color.White, radius: 32)).Stretch();
         ipfName = Add(new TextInput("name", 560, 130, field, Theme.InkText("", FontSize.Large, 520)) { MaxLength = 20 })
@@ -20,7 +23,7 @@ public sealed class UserNameHandler : Widget
         ipfName.EditEnded += _ => OnDoneChangeName();
     }
 
-    public Label TxtName { get; }
+    public Label TxtName => gobjTextName;
 
     public static bool IsNameValid(string name) => name.Length > 0;
 
@@ -38,7 +41,7 @@ public sealed class UserNameHandler : Widget
     }
 
     private void ToggleButton(bool willChangeName) =>
-        TxtName.Active = gobjButtonChangeName.Active = !(ipfName.Active = willChangeName);
+        gobjTextName.Active = gobjButtonChangeName.Active = !(ipfName.Active = willChangeName);
 
     // The field has no caret, so every space is typed at the end: keep them there while the name is typed,
     // and drop those at its ends once it is done. A space typed first goes at once, so a blank name cannot be typed.

@@ -3,9 +3,14 @@ namespace Orbisk.UserProfile;
 /// <summary>The profile screen's entry point, and the profile's part in the level-up flow.</summary>
 public sealed class UserProfileManager : Node, ISingleton
 {
+    private readonly UserNameHandler userNameHandler;
     private readonly PopupUserProfile popupUserProfile;
 
-    public UserProfileManager() => popupUserProfile = Add(new PopupUserProfile());
+    public UserProfileManager()
+    {
+        popupUserProfile = Add(new PopupUserProfile());
+        userNameHandler = UserProfileUI.UserNameHandler;
+    }
 
     public UserProfileUI UserProfileUI => popupUserProfile.UserProfileUI;
 
@@ -32,7 +37,7 @@ public sealed class UserProfileManager : Node, ISingleton
     /// <summary>Draws the profile once and opens the avatar tab.</summary>
     private void Init()
     {
-        UserProfileUI.UserNameHandler.Init();
+        userNameHandler.Init();
         UserProfileUI.Init();
     }
 

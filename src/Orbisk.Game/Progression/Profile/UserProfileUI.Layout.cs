@@ -4,6 +4,9 @@ public sealed partial class UserProfileUI
 {
     private readonly Panel frameProfileEdit;
     private readonly Label txtNameProfile;
+    private readonly Label txtNameEditProfile;
+    private readonly SlabButton btnEditProfilePlayer;
+    private readonly Button btnCloseFrameEditProfile;
     private readonly Row hoderUiGeneralStats;
     private readonly UserNameHandler userNameHandler;
     private readonly SlabButton btnTabAvatar;
@@ -16,25 +19,30 @@ public sealed partial class UserProfileUI
         var panel = FrameProfilePlayer = Add(Theme.Panel(940, 1240, "Profile"));
         panel.Add(new ShortCutAvatar(300)).At(-250, 330);
         txtNameProfile = panel.Add(Theme.InkText("", FontSize.Title, 480)).At(170, 410);
-        panel.Add(Theme.Button("edit", "Edit", Hue.Green, 340, 130, icon: "pencil")).At(170, 260).Clicked +=
-            OnClickEditProfilePlayer;
+        btnEditProfilePlayer = panel
+            .Add(Theme.Button("edit", "Edit", Hue.Green, 340, 130, icon: "pencil"))
+            .At(170, 260);
         hoderUiGeneralStats = panel.Add(new Row(Theme.Gap)).At(0, -185);
 
         panel = frameProfileEdit = Add(Theme.Panel(940, 1400, "Edit profile")).Named("EditProfile").Hidden();
-        panel.AddCloseButton().Clicked += OnClickCloseEditProfile;
+        btnCloseFrameEditProfile = panel.AddCloseButton();
         panel.Add(new ShortCutAvatar(230)).At(-295, 450);
         userNameHandler = panel.Add(new UserNameHandler()).At(130, 450);
+        txtNameEditProfile = userNameHandler.TxtName;
         btnTabAvatar = panel.Add(Theme.Button("avatars", "Avatar", Hue.Gold, 400, 130)).At(-212, 230);
         btnTabFrame = panel.Add(Theme.Button("frames", "Frame", Hue.Blue, 400, 130)).At(212, 230);
         var well = panel.Add(Theme.Well(850, 720)).At(0, -230);
         tabAvatar = well.Add(new TabAvatar());
         well.Add(new NotiUnlock()).At(0, -285);
         tabFrame = well.Add(new TabFrame());
+        btnEditProfilePlayer.Clicked += OnClickEditProfilePlayer;
+        btnCloseFrameEditProfile.Clicked += OnClickCloseEditProfile;
         btnTabAvatar.Clicked += OnClickTabAvatar;
         btnTabFrame.Clicked += OnClickTabFrame;
     }
 
     public Panel FrameProfilePlayer { get; }
+    public Panel FrameProfileEdit => frameProfileEdit;
     public UserNameHandler UserNameHandler => userNameHandler;
 }
 

@@ -9,12 +9,19 @@ public enum UserProfileTabName
 /// <summary>The profile panel, and the panel in which name, avatar and frame are changed.</summary>
 public sealed partial class UserProfileUI : Widget
 {
+    private DataUserProfileManager _dataUserProfileManager = null!;
+    private DBUserProfileController _db = null!;
+
+    /// <summary>How each stat is shown.</summary>
+    private UserGeneralStatData UserGeneralStatDataSO = null!;
     private UserProfileTabName userProfileTabName;
 
-    private static UserInfoData Profile => DBUserProfileController.Instance.USER_INFO_DATA;
+    private UserInfoData Profile => _db.USER_INFO_DATA;
 
     public void Init()
     {
+        (_dataUserProfileManager, _db) = (DataUserProfileManager.Instance, DBUserProfileController.Instance);
+        UserGeneralStatDataSO = _dataUserProfileManager.UserGeneralStatDataSO;
         OpenTab(UserProfileTabName.Avatar);
         UpdateUserUI();
     }
@@ -23,7 +30,7 @@ public sealed partial class UserProfileUI : Widget
     {
         var (level, exp) = (Profile.ShownLevel, Profile.expUserProfile);
         EventDispatcher.Push(EventId.UpdateUIAvatar);
-        txtNameProfile.Text = userNameHandler.TxtName.Text = Profile.userName;
+        txtNameProfile.Text = txtNameEditProfile.Text = Profile.userName;
         Log.Info(
             $"Current EXP: {exp}, Current Level: {level}, Percent EXP: {(float)exp / UserInfoData.ExpToLeave(level)}"
         );
@@ -33,7 +40,7 @@ public sealed partial class UserProfileUI : Widget
     public void SpawnUiGeneralStats()
     {
         hoderUiGeneralStats.DestroyChildren();
-        var entries = DataUserProfileManager.Instance.UserGeneralStatDataSO.userGeneralStats;
+        var entries = UserGeneralStatDataSO.userGeneralStats;
         foreach (var stat in Profile.userStatList)
             if (entries.Find(entry => entry.statType == stat.UserStatType) is { } entry)
                 hoderUiGeneralStats.Add(new UiStatData()).Init(entry, stat.Amount);

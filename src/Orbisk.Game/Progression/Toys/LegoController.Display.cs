@@ -74,8 +74,8 @@ public sealed partial class LegoController
             return;
         Log.Info("Cancelling the CancellationToken...");
         spawn.Destroy();
+        AudioController.Existing?.StopSound(SoundName.MenuColletionLegoDrop);
         spawn = null;
-        AudioController.Instance.StopSound(SoundName.MenuColletionLegoDrop);
     }
 
     public void DestroyCollectedLegoPiece() => DestroyAllLegoHolderChildren();

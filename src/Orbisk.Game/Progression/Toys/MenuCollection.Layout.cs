@@ -1,12 +1,20 @@
 using Orbisk.Gameplay.Lego;
+using Orbisk.GamePlay.UISwipeRotation;
 
 namespace Orbisk.MainMenu.UI;
 
 public sealed partial class MenuCollection
 {
+    /// <summary>The sets that can be collected.</summary>
+    private readonly LegoCollectionSO legoCollection = LegoCollectionSO.Shipped;
+
+    /// <summary>The chosen set's model, and the drag that turns it.</summary>
+    private readonly ToyView rawImageLego;
+    private readonly UISwipeRotationHandler rotationHandler;
     private readonly Label textNameLego;
     private readonly Widget holderProgressFill;
     private readonly ProgressBar imageProgressFill;
+    private readonly Label txtProgressPecent;
     private readonly Button buttonChestReward;
     private readonly BubbleReward bubble;
     private readonly Row hoderUiLegoMenu = new(Theme.Gap);
@@ -15,7 +23,8 @@ public sealed partial class MenuCollection
     public MenuCollection(LegoController lego)
     {
         Add(Theme.Backdrop("backdrop-playroom"));
-        Add(new ToyView(lego, 1000)).At(0, -10);
+        rawImageLego = Add(new ToyView(lego, 1000)).At(0, -10);
+        rotationHandler = rawImageLego.Swipe;
         textNameLego = Add(Theme.Slab(Hue.Violet, 700, 156))
             .AtEdge(Edge.Top, 0, -130)
             .Add(Theme.Text("", FontSize.Title, 640))
@@ -23,6 +32,7 @@ public sealed partial class MenuCollection
 
         holderProgressFill = Add(new Widget()).At(0, 640);
         imageProgressFill = holderProgressFill.Add(new ProgressBar(620, 80, Hue.Green)).At(-60, 0);
+        txtProgressPecent = imageProgressFill.Label;
         bubble = holderProgressFill.Add(new BubbleReward("preview", 190, opensBelow: true)).At(300, 10);
         bubble.Add(Theme.Icon("chest-royal", 190)).At(0, 10);
         buttonChestReward = holderProgressFill.Add(new Button("claim", 220, 220)).At(300, 20);

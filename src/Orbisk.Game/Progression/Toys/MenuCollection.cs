@@ -10,7 +10,10 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
     private readonly List<UiLegoMenu> uiLegoMenus = [];
     private UiLegoMenu? selectedUiLegoMenu;
 
-    public static LegoDataSO? FindLegoDataById(int idLego) => LegoCollectionSO.Shipped.Find(idLego);
+    /// <summary>The cells have been made.</summary>
+    private bool isInited;
+
+    public LegoDataSO? FindLegoDataById(int idLego) => legoCollection.Find(idLego);
 
     /// <summary>A finished set's chest is waiting.</summary>
     public bool IsRedDotVisible() =>
@@ -18,7 +21,8 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
 
     public void ShowFirstIncompleteLego()
     {
-        Init();
+        if (!isInited || uiLegoMenus.Count == 0)
+            Init();
         Log.Info("<color=yellow>ShowFirstIncompleteLego</color>");
         var collection = LoadLegoCollection();
         if (
@@ -32,7 +36,8 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
 
     public void OnChooseLego(int idLego)
     {
-        Init();
+        if (!isInited || uiLegoMenus.Count == 0)
+            Init();
         if (LoadLegoCollection().Find(idLego) is not { } legoDB || FindLegoDataById(idLego) is not { } legoSO)
             return;
         selectedUiLegoMenu?.SetImageFlare(false);
@@ -63,9 +68,12 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
     /// <summary>Makes the cells once; they show the state of this visit home. Without a stored set, a later call tries again.</summary>
     public void Init()
     {
-        if (uiLegoMenus.Count > 0)
+        if (isInited)
             return;
-        foreach (var lego in LoadLegoCollection().legoCollection)
+        var collection = LoadLegoCollection();
+        if (collection.legoCollection.Count == 0 || legoCollection.legoDataList.Count == 0)
+            return;
+        foreach (var lego in collection.legoCollection)
             if (FindLegoDataById(lego.idLego) is { } asset)
             {
                 var cell = hoderUiLegoMenu.Add(new UiLegoMenu(asset));
@@ -73,6 +81,8 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
                 uiLegoMenus.Add(cell);
             }
         hoderUiLegoMenu.Arrange();
+        rotationHandler.targetObject = LegoController.Instance.HoderLogo;
+        isInited = true;
     }
 
     private void ScrollToIndex(int index) =>
@@ -81,7 +91,7 @@ public sealed partial class MenuCollection : MainMenuTabBase, ISingleton
     private void ShowPregressFill(DBLego legoDB)
     {
         imageProgressFill.Fill.FillAmount = CalculateProgressPercent(legoDB);
-        imageProgressFill.Label.Text = $"{100 * legoDB.OwnedPieces / Math.Max(legoDB.legoPieces.Count, 1)}%";
+        txtProgressPecent.Text = $"{100 * legoDB.OwnedPieces / Math.Max(legoDB.legoPieces.Count, 1)}%";
     }
 
     private void SetShowChest(DBLego legoDB)

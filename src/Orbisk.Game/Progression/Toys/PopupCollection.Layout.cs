@@ -1,15 +1,23 @@
 using Orbisk.Gameplay.Lego;
+using Orbisk.GamePlay.UISwipeRotation;
 
 namespace Orbisk.Gameplay.UI;
 
 public sealed partial class PopupCollection
 {
-    /// <summary>Where the win popup's coin starts: the middle of the toy.</summary>
-    private static readonly Vector2 StarCoinMove = new(0, 0);
-
     private readonly Widget phaseOneTransform;
     private readonly Image animatorLogo;
+
+    /// <summary>Holds the count of pieces found.</summary>
+    private readonly Widget canvasGroupLogoCollectCount;
     private readonly Label textCollect;
+
+    /// <summary>The toy's picture, and the drag that turns it.</summary>
+    private readonly ToyView rawImgLego;
+    private readonly UISwipeRotationHandler swipeRotationHandler;
+
+    /// <summary>Where the win popup's coin starts: the middle of the popup.</summary>
+    private readonly Widget StarCoinMove;
     private readonly Widget canvasImageLegoAndText;
     private readonly Label textNumLego;
     private readonly Image fx1;
@@ -32,7 +40,9 @@ public sealed partial class PopupCollection
         // A tap anywhere goes on, but a drag on the toy turns it.
         btnTapToContinue = content.Add(Theme.TapArea("continue")).Hidden();
         txtTapToContinue = btnTapToContinue.Add(Theme.Text("Tap to continue", FontSize.Large)).At(0, -720);
-        content.Add(new ToyView(LegoController.Instance, 1040)).At(0, 60).Swipe.Tapped += () =>
+        rawImgLego = content.Add(new ToyView(LegoController.Instance, 1040)).At(0, 60);
+        swipeRotationHandler = rawImgLego.Swipe;
+        swipeRotationHandler.Tapped += () =>
         {
             if (btnTapToContinue is { Active: true, TakesTaps: true })
                 OnClickBtnTapToContinue();
@@ -53,7 +63,9 @@ public sealed partial class PopupCollection
         phaseOneTransform = Add(new Widget());
         animatorLogo = phaseOneTransform.Add(Theme.Glow(900)).At(0, 80);
         animatorLogo.Add(Theme.Icon("toy-piece", 400));
-        textCollect = phaseOneTransform.Add(Theme.Text("", FontSize.Huge)).At(0, -240);
+        canvasGroupLogoCollectCount = phaseOneTransform.Add(new Widget()).At(0, -240);
+        textCollect = canvasGroupLogoCollectCount.Add(Theme.Text("", FontSize.Huge));
+        StarCoinMove = content.Add(new Widget());
 
         btnTapToContinue.Clicked += OnClickBtnTapToContinue;
         btnContinue.Clicked += () => OnClickBtnContinue();

@@ -22,9 +22,13 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     {
         imagNewToy.Active = fx1.Active = canvasGroupFx.Active = btnTapToContinue.Active = btnContinue.Active = false;
         ChangeTextNumLego(0);
-        (content.Position, textCollect.Scale) = (Vector2.Zero, Vector2.Zero);
+        (content.Position, canvasGroupLogoCollectCount.Scale) = (Vector2.Zero, Vector2.Zero);
         ChangeTextLegoCollect(Data.NumLegoPiecesCollected);
-        LegoController.Instance.DestroyAllLegoHolderChildren();
+        if (LegoController.Existing is { } lego)
+        {
+            lego.DestroyAllLegoHolderChildren();
+            swipeRotationHandler.targetObject = lego.HoderLogo;
+        }
         base.ShowPopup();
     }
 
@@ -50,7 +54,9 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
     public void ShowLogoCollectCount()
     {
         ChangeTextLegoCollect(0);
-        Sequence().Append(textCollect.Faded(0).ScaleTo(1, 0.2f)).Join(textCollect.FadeTo(1, 0.2f));
+        Sequence()
+            .Append(canvasGroupLogoCollectCount.Faded(0).ScaleTo(1, 0.2f))
+            .Join(canvasGroupLogoCollectCount.FadeTo(1, 0.2f));
     }
 
     public void ChangeTextLegoCollect(int numCollect) => textCollect.Text = $"x{numCollect}";
@@ -84,7 +90,7 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         Sequence()
             .Append(animatorLogo.Scaled(0).ScaleTo(1, 0.45f, Ease.OutBack))
             .Join(animatorLogo.Rotated(200).RotateTo(0, 0.45f, Ease.OutBack))
-            .Append(textCollect.Scaled(0).ScaleTo(1, 0.2f, Ease.OutBack))
+            .Append(canvasGroupLogoCollectCount.Scaled(0).ScaleTo(1, 0.2f, Ease.OutBack))
             .AppendInterval(seconds - 0.65f);
 
     private async Step AnimateLegoPieceInCollection()
@@ -132,7 +138,7 @@ public sealed partial class PopupCollection : PopupBase<PopupCollectionData>
         if (PopupController.Instance.GetPopup(PopupType.Win) is not PopupWin win)
             return;
         win.SetUpBeforShow(Data.PopupWinData);
-        win.ShowAnimationLogoComplete(isLogoComplete, StarCoinMove);
+        win.ShowAnimationLogoComplete(isLogoComplete, StarCoinMove.CanvasPosition);
         win.ShowPopup();
     }
 

@@ -13,7 +13,11 @@ public static class HttpMethod
 }
 
 /// <summary>An answer, or the message of whatever went wrong instead.</summary>
-public sealed record ResponseResult<T>(T? Data, string? Error);
+public sealed record ResponseResult<T>(T? Data, string? Error)
+{
+    public T? Data { get; set; } = Data;
+    public string? Error { get; set; } = Error;
+}
 
 /// <summary>
 /// The transport to the game's server at <c>Rest:BaseAddress</c>; with none set, <see cref="LocalServer"/> answers. A
@@ -25,27 +29,45 @@ public sealed class DAL
 
     public static string BaseUrl => Setting.Text("Rest:BaseAddress");
 
-    public async Step<ResponseResult<T>> Request<T>(
+    /// <summary>A call without query parameters; its failure is also logged.</summary>
+    public Step<ResponseResult<T>> Request<T>(
+        string method,
+        string body,
+        string endpoint,
+        Dictionary<string, string>? headers
+    ) => Send<T>(method, body, endpoint, headers ?? [], [], isErrorLogged: true);
+
+    /// <summary>A call with query parameters; its failure is only returned.</summary>
+    public Step<ResponseResult<T>> Request<T>(
         string method,
         string body,
         string endpoint,
         Dictionary<string, string>? headers,
-        Dictionary<string, string>? query = null
+        Dictionary<string, string>? query
+    ) => Send<T>(method, body, endpoint, headers ?? [], query ?? [], isErrorLogged: false);
+
+    private async Step<ResponseResult<T>> Send<T>(
+        string method,
+        string body,
+        string endpoint,
+        Dictionary<string, string> headers,
+        Dictionary<string, string> query,
+        bool isErrorLogged
     )
     {
         try
         {
             var address = new Uri(
                 BaseAddress(),
-                query is { Count: > 0 } ? UriHelper.BuildUri($"api/{endpoint}", query) : $"api/{endpoint}"
+                query.Count > 0 ? UriHelper.BuildUri($"api/{endpoint}", query) : $"api/{endpoint}"
             );
-            string answer = await Exchange(address, method, body, headers ?? []).ToTask();
+            string answer = await Exchange(address, method, body, headers).ToTask();
             return new(JsonSerializer.Deserialize<T>(answer), null);
         }
         catch (Exception e)
             when (e is HttpRequestException or TaskCanceledException or JsonException or UriFormatException)
         {
-            if (query is null)
+            if (isErrorLogged)
                 Log.Error($"request error: {e.Message}");
             return new(default, e.Message);
         }
@@ -62,6 +84,10 @@ public sealed class DAL
 
     private async Task<string> Exchange(Uri address, string method, string body, Dictionary<string, string> headers)
     {
+        // A value is written into the request as it stands, so a line break in it would start a header of its own.
+        foreach (var (name, value) in headers)
+            if (value.AsSpan().IndexOfAny('\r', '\n', '\0') >= 0)
+                throw new HttpRequestException($"The header {name} holds a line break.");
         HttpMessageHandler handler =
             BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback };
         using var client = new HttpClient(handler) { Timeout = Timeout };

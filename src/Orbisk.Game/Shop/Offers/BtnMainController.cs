@@ -49,7 +49,12 @@ public sealed class BtnMainController : Column, ISingleton
     }
 }
 
-public sealed class UIBtnMainIAPBonus() : HomeButton("bonusOffer", "gift")
+public sealed class UIBtnMainIAPBonus : HomeButton
 {
-    public void UpdateUI(TimeSpan span) => Caption.Text = BtnMainController.FormatTime(span);
+    private readonly Label txtTime;
+
+    public UIBtnMainIAPBonus()
+        : base("bonusOffer", "gift") => txtTime = Caption;
+
+    public void UpdateUI(TimeSpan span) => txtTime.Text = BtnMainController.FormatTime(span);
 }

@@ -5,6 +5,9 @@ public sealed class ItemIAPBonus : ItemIAPBase
 {
     private readonly List<UIBundle> lstBundle;
 
+    /// <summary>The first tier: the pack's own row.</summary>
+    private ModelIAPData dataItem = new();
+
     public ItemIAPBonus()
         : base(ProductID.zv_1_1, 880, 1130)
     {
@@ -20,8 +23,9 @@ public sealed class ItemIAPBonus : ItemIAPBase
     /// <summary>The second and the third tier; the first is the pack's own row.</summary>
     private static List<ModelIAPData> lstData => Content.Load<List<ModelIAPData>>("shop/bonus-tiers.json");
 
-    private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(data!);
+    private IEnumerable<ModelIAPData> Tiers => lstData.Prepend(dataItem);
 
+    /// <summary>Sets the item up afresh: a new handler and new cards. Also run as the popup shows.</summary>
     public void AutoInit()
     {
         var handler = new PurchaseBonusHandler(EarnItemIAP);
@@ -29,12 +33,15 @@ public sealed class ItemIAPBonus : ItemIAPBase
         SetUp(handler);
     }
 
+    protected override void Start() => AutoInit();
+
     /// <summary>Starts the tiered grant; the purchase does not wait for it.</summary>
     public void EarnItemIAP() => EarnItem();
 
     public override void Init(ModelIAPData data, IPurchaseHandler purchaseHandler)
     {
         base.Init(data, purchaseHandler);
+        dataItem = data;
         foreach (var (card, tier) in lstBundle.Zip(Tiers))
             card.Init(tier);
         btnBuy!.Active = true;

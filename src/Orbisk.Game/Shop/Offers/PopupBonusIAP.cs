@@ -3,6 +3,8 @@ namespace Orbisk;
 /// <summary>Three packs for the price of one, for six hours a day.</summary>
 public sealed class PopupBonusIAP : PopupBase
 {
+    private static AudioController audioController => AudioController.Instance;
+
     private readonly ItemIAPBonusTimer itemIAPBonusTimer;
     private readonly ItemIAPBonus itemIAPBonus;
 
@@ -27,12 +29,12 @@ public sealed class PopupBonusIAP : PopupBase
     public override void Show(float animationDur, Action? onComplete)
     {
         base.Show(animationDur, onComplete);
-        AudioController.Play(SoundName.ShowUpGift);
+        audioController.PlaySound(SoundName.ShowUpGift);
     }
 
     public void OnCloseClick()
     {
-        AudioController.Play(SoundName.Click);
+        audioController.PlaySound(SoundName.Click);
         StartHide(onComplete: () => CollectItemController.Instance.ShowHeaderTop());
     }
 }

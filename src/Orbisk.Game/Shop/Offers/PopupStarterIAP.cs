@@ -2,6 +2,8 @@ namespace Orbisk;
 
 public sealed class PopupStarterIAP : PopupBase
 {
+    private static AudioController audioController => AudioController.Instance;
+
     private readonly ItemIAPBundle itemIAPBundle;
     private readonly LateCloseButton btnClose;
 
@@ -24,13 +26,13 @@ public sealed class PopupStarterIAP : PopupBase
     /// <summary>The way out is hidden again for the next showing.</summary>
     public void OnCloseClick()
     {
-        AudioController.Play(SoundName.Click);
+        audioController.PlaySound(SoundName.Click);
         StartHide(0.2f, 0.2f, btnClose.Hide);
     }
 
     public override void Show(float animationDur, Action? onComplete)
     {
         base.Show(animationDur, onComplete);
-        AudioController.Play(SoundName.ShowUpBeginPack);
+        audioController.PlaySound(SoundName.ShowUpBeginPack);
     }
 }
