@@ -37,6 +37,7 @@ public abstract class EventPopup : Widget
             .Join(content.ScaleTo(0.7f, seconds, Ease.InBack))
             .OnComplete(Destroy);
         OnClosed?.Invoke();
+        OnClosed = null;
     }
 
     public void OnClickClose()
