@@ -46,9 +46,11 @@ public abstract class EventPopup : Widget
         Hide();
     }
 
-    /// <summary>Brings the popup in. Its opener calls it once the popup is in the scene.</summary>
+    /// <summary>Brings the popup in. Its opener calls it once the popup is in the scene; one that is hiding stays away.</summary>
     public void Show()
     {
+        if (isHiding)
+            return;
         if (sound is { } opening)
             AudioController.Play(opening);
         // A double click on whatever opened the popup must not land on it.
