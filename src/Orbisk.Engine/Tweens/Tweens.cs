@@ -78,11 +78,18 @@ public static class Tweens
         );
 
     /// <summary>Swells by <paramref name="amount"/> and wobbles back to the scale it had.</summary>
-    public static Tween PunchScale(this Widget w, float amount, float seconds, float swings = 1.5f) =>
+    /// <param name="elasticity">How far each swing goes back past the start, as a share of the swell: 1 as far, 0 not at all.</param>
+    public static Tween PunchScale(
+        this Widget w,
+        float amount,
+        float seconds,
+        float swings = 1.5f,
+        float elasticity = 1
+    ) =>
         w.Animate(
             seconds,
             () => w.Scale,
-            (from, t) => w.Scale = from + new Vector2(amount * Wobble(t, swings)),
+            (from, t) => w.Scale = from + new Vector2(amount * Wobble(t, swings, elasticity)),
             Ease.Linear
         );
 
@@ -127,5 +134,9 @@ public static class Tweens
         );
 
     /// <summary>A swing that starts at 0, peaks near 1 and dies away to 0.</summary>
-    private static float Wobble(float t, float swings) => MathF.Sin(t * swings * MathF.Tau) * (1 - t);
+    private static float Wobble(float t, float swings, float elasticity = 1)
+    {
+        float swing = MathF.Sin(t * swings * MathF.Tau);
+        return (swing < 0 ? swing * elasticity : swing) * (1 - t);
+    }
 }

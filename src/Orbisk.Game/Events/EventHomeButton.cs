@@ -19,6 +19,9 @@ public abstract class EventHomeButton : HomeButton
 
     protected abstract void FreshUI();
 
+    /// <summary>Redraws what the passing of time changes; a button without a countdown redraws all.</summary>
+    protected virtual void UpdateTimerUI() => FreshUI();
+
     /// <summary>The event saved its record.</summary>
     public virtual void UpdateUI(object? payload) => FreshUI();
 
@@ -33,7 +36,7 @@ public abstract class EventHomeButton : HomeButton
         if (shownAt == Controller.GetCurrentTime())
             return;
         shownAt = Controller.GetCurrentTime();
-        FreshUI();
+        UpdateTimerUI();
     }
 
     private void OnClick()

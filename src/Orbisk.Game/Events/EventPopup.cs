@@ -37,6 +37,7 @@ public abstract class EventPopup : Widget
             .Join(content.ScaleTo(0.7f, seconds, Ease.InBack))
             .OnComplete(Destroy);
         OnClosed?.Invoke();
+        OnClosed = null;
     }
 
     public void OnClickClose()
@@ -45,9 +46,11 @@ public abstract class EventPopup : Widget
         Hide();
     }
 
-    /// <summary>Brings the popup in. Its opener calls it once the popup is in the scene.</summary>
+    /// <summary>Brings the popup in. Its opener calls it once the popup is in the scene; one that is hiding stays away.</summary>
     public void Show()
     {
+        if (isHiding)
+            return;
         if (sound is { } opening)
             AudioController.Play(opening);
         // A double click on whatever opened the popup must not land on it.

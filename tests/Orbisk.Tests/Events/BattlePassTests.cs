@@ -157,6 +157,22 @@ public class BattlePassTests
     }
 
     [Fact]
+    public void The_home_button_redraws_its_clock_each_second_and_looks_again_only_at_a_save()
+    {
+        using var game = TestGame.InSeason();
+        game.Sleep(TimeSpan.FromSeconds(Pass.remainSeconds - 100)).Advance(1.1);
+        Log.Enabled = true;
+        int Looks() => game.Host.LogLines.Count(line => line.StartsWith("BattlePass state: "));
+        var (looks, clock) = (Looks(), CountdownText.FourStep(Pass.remainSeconds));
+        game.Advance(5.1);
+        Assert.Equal(looks, Looks());
+        Assert.DoesNotContain(clock, game.Texts);
+        Assert.Contains(CountdownText.FourStep(Pass.remainSeconds), game.Texts);
+        Pass.UnlockPremiumPass();
+        Assert.Equal(looks + 1, Looks());
+    }
+
+    [Fact]
     public void The_premium_offer_goes_when_the_season_ends()
     {
         using var game = TestGame.InSeason();

@@ -113,9 +113,11 @@ public sealed class BattlePassTierUI : Widget
             : Hue.Grey
         );
 
-        var (free, premium, isOpen) = (tier.freeReward, tier.premiumReward, isReached && isPremiumUnlocked);
-        SetUpCell(freeItem, free, isLocked: !isReached, isCanClaim: isReached && !free.isClaimed, isPremium: false);
-        SetFxActive(lstFxFree, !isReached, free.isClaimed);
+        // In a break nothing can be claimed.
+        bool isLocked = controller.Data is { state: BattlePassState.Waiting } || !isReached;
+        var (free, premium, isOpen) = (tier.freeReward, tier.premiumReward, !isLocked && isPremiumUnlocked);
+        SetUpCell(freeItem, free, isLocked, isCanClaim: !isLocked && !free.isClaimed, isPremium: false);
+        SetFxActive(lstFxFree, isLocked, free.isClaimed);
         SetUpCell(premiumItem, premium, isLocked: !isOpen, isCanClaim: isOpen && !premium.isClaimed, isPremium: true);
         // The premium glow sells the pass, so it goes once the pass is bought.
         SetFxActive(lstFxPremium, isPremiumUnlocked, premium.isClaimed);

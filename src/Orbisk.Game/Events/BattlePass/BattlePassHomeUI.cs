@@ -29,24 +29,31 @@ public sealed class BattlePassHomeUI : EventHomeButton
         Gameplay.UI.EventDispatcher.ListenWhileActive(this, Gameplay.UI.EventId.UpdateFlowerGarden, UpdateUI);
     }
 
+    private bool IsSeason => !IsLocked && Controller.Data!.state != BattlePassState.Waiting;
+
     protected override void FreshUI()
     {
-        long seconds = Controller.remainSeconds;
         IsLocked = !Controller.IsUnlocked();
         Log.Info(IsLocked ? "BattlePass data is NULL" : $"BattlePass state: {Controller.Data!.state}");
-        bool isSeason = !IsLocked && Controller.Data!.state != BattlePassState.Waiting;
+        bool isSeason = IsSeason;
         inProgressGo.Active = isSeason;
         RedDot.Active = isSeason && Controller.IsCanClaimAnyReward();
         Icon.Scaled(isSeason ? 0.75f : 1).Y = isSeason ? 32 : 14;
-        Caption.Text =
-            IsLocked ? $"Unlock at level {Controller.LevelUnlock}"
-            : seconds > 0 ? CountdownText.FourStep(seconds)
-            : isSeason ? "Ended"
-            : "Ready";
+        UpdateTimerUI();
         if (!isSeason)
             return;
         inProgressGo.Show(Controller.Data!);
         var next = Controller.GetNextFreeRewardData()!.rewards[0];
         rewardVisual.ShowVisual(next.Icon, next.rewardValue, next.userRewardType == UserRewardType.HeartInfinite);
+    }
+
+    protected override void UpdateTimerUI()
+    {
+        long seconds = Controller.remainSeconds;
+        Caption.Text =
+            IsLocked ? $"Unlock at level {Controller.LevelUnlock}"
+            : seconds > 0 ? CountdownText.FourStep(seconds)
+            : IsSeason ? "Ended"
+            : "Ready";
     }
 }

@@ -47,6 +47,9 @@ public sealed partial class BattlePassMainPopupUI : EventPopup
 
     private void FreshUI()
     {
+        // A season that has made way for a break has no ladder to show.
+        if (controller.Data is not { state: not BattlePassState.Waiting })
+            return;
         tierUIs.ForEach(row => row.Setup(data.currentTier, data.isPremiumPass));
         keyBar.Show(data);
         currentTierText.Text = $"{data.Goal.tierIndex}";

@@ -18,7 +18,8 @@ public sealed class DailyLoginController : LiveEventController, ISingleton
 
     public bool IsCanClaimReward() => Data is { isTodayClaimed: false };
 
-    public DailyDayRewardData? GetTodayReward() => Data?.days[Data.currentDay % DaysInWeek];
+    public DailyDayRewardData? GetTodayReward() =>
+        Data is { days: [_, ..] } data ? data.days[data.currentDay % DaysInWeek] : null;
 
     /// <summary>The flag goes before the popup opens: while today waits, the opening's load asks again.</summary>
     public override bool CheckAutoShow()

@@ -56,7 +56,7 @@ public sealed partial class DailyLoginPopupUI : EventPopup
             Ease.InOutQuad
         );
         key.Destroy();
-        progressIcon.PunchScale(0.2f, 0.3f, swings: 1);
+        progressIcon.PunchScale(0.2f, 0.3f, swings: 1, elasticity: 0.5f);
     }
 
     /// <summary>A day's rewards are tagged with today's day of the week; a chest's keep the tag its claim gave them.</summary>

@@ -178,7 +178,7 @@ public sealed class JungleChasingController : LiveEventController, ISingleton
         if (Data is not { } record)
             return;
         var now = RealTimeHelper.FromUnixTime(GetCurrentTime());
-        Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)} Now at: {now}");
+        Log.Info($"End at: {RealTimeHelper.FromUnixTime(record.seasonEndUTC)}Now at: {now}");
         if (record.state == Waiting)
             Log.Info($"remainSeconds: {record.seasonEndUTC - GetCurrentTime()}");
         if (record.state is InProgress or Waiting && remainSeconds <= 0)

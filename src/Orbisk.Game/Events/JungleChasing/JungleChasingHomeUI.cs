@@ -7,14 +7,14 @@ public sealed class JungleChasingHomeUI() : EventHomeButton("race", "monkey", Ev
     protected override void FreshUI()
     {
         IsLocked = !Controller.IsUnlocked();
-        RedDot.Active = !IsLocked && Controller.remainSeconds == 0;
         UpdateTimerUI();
     }
 
-    /// <summary>Hours are not shown in a break.</summary>
-    private void UpdateTimerUI()
+    /// <summary>Hours are not shown in a break. Once the count is out, the race asks to be opened.</summary>
+    protected override void UpdateTimerUI()
     {
         long seconds = Controller.remainSeconds;
+        RedDot.Active = !IsLocked && seconds == 0;
         Caption.Text =
             IsLocked ? $"Unlock at \nLevel {Controller.LevelUnlock}"
             : seconds == 0 ? "Race"

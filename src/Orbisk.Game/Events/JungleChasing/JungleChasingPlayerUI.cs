@@ -51,7 +51,7 @@ public sealed class JungleChasingPlayerUI : Widget
         AudioController.Play(isJump ? SoundName.EventLarvaPlayerJump : SoundName.EventLarvaPlayerDrop);
         if (!isJump)
             return this.ScaleTo(0, 0.2f);
-        this.PunchScale(0.1f, 0.2f, swings: 10);
+        this.PunchScale(0.1f, 0.2f, swings: 10, elasticity: 1);
         return this.Animate(
             0.5f,
             () => Position,

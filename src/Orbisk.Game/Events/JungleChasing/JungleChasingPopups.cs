@@ -81,11 +81,11 @@ public sealed class JungleChasingBreakPopupUI : JungleChasingPanel
         panel.AddCloseButton().Clicked += OnClickClose;
     }
 
-    /// <summary>Comes in, and goes again at once if the break is already over.</summary>
+    /// <summary>Comes in, unless the break is already over.</summary>
     public new void Show()
     {
-        base.Show();
         FetchData();
+        base.Show();
     }
 
     /// <summary>A skipped break may be over, or the race may have started elsewhere.</summary>

@@ -18,22 +18,29 @@ public sealed class IAPLuckySpinPack : Widget
         panel.Add(ShopShelves.Tiles(ItemIAPEnergy.All())).At(0, -100);
     }
 
-    private List<ItemIAPBase> Items => [.. Descendants().OfType<ItemIAPBase>()];
+    /// <summary>The panel's shop items, in their order on it.</summary>
+    private List<ItemIAPBase> lstItemIap => [.. Descendants().OfType<ItemIAPBase>()];
+
+    /// <summary>What each item sells, by its place in <see cref="lstItemIap"/>.</summary>
+    private List<ProductID> lstProductID => lstItemIap.ConvertAll(item => item.productID);
+
+    private static DataIAPController dataIAP => DataIAPController.Instance;
 
     /// <summary>One handler serves every item. Each is filled from its row, and priced once the store is ready.</summary>
     public async Step Init()
     {
         var handler = new PurchaseShopHandler();
-        foreach (var item in Items)
-            if (DataIAPController.Instance.GetModelIAPData(item.productID) is { } row)
-                item.Init(row, handler);
+        var (items, products) = (lstItemIap, lstProductID);
+        for (int i = 0; i < items.Count; i++)
+            if (dataIAP.GetModelIAPData(products[i]) is { } row)
+                items[i].Init(row, handler);
             else
-                Log.Error($"No pack is authored for {item.productID}.");
+                Log.Error($"No pack is authored for {products[i]}.");
         await WaitUntil(() => Purchases.AppStore.IsReady);
         InitPrice();
     }
 
-    public void InitPrice() => Items.ForEach(item => item.InitUI());
+    public void InitPrice() => lstItemIap.ForEach(item => item.InitUI());
 
     protected override void Start() => Init();
 }

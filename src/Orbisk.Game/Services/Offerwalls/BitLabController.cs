@@ -8,6 +8,9 @@ public sealed class BitLabController : OfferwallGlue, ISingleton
 {
     private static DBController Save => DBController.Instance;
 
+    /// <summary>The survey wall's key, a setting.</summary>
+    private static string apiKey => Setting.Text("Offerwalls:SurveyKey");
+
     public void LaunchOfferWall() => Inject<ISurveyWall>().Launch();
 
     public void RewardCallback(string payout)
@@ -43,7 +46,7 @@ public sealed class BitLabController : OfferwallGlue, ISingleton
         await WaitUntil(() =>
             GameAnalyticController.Instance.Remote().IsReceivedRemote && LoginController.Instance.IsLogin
         );
-        Inject<ISurveyWall>().Init(Setting.Text("Offerwalls:SurveyKey"), Save.OW_USER_INFO.uuid, RewardCallback);
+        Inject<ISurveyWall>().Init(apiKey, Save.OW_USER_INFO.uuid, RewardCallback);
         await Delay(1000);
         // The pot's popup belongs to the home screen, so earnings read any sooner would not be shown.
         await WaitUntil(() => Runtime.Current.Scene is not LoadingScene);
