@@ -13,7 +13,6 @@ public abstract class InGameBooster : HoldPowerBase
     protected readonly Widget canvasRect;
 
     private readonly Hamster hamster;
-    private readonly Ripples effectPrefab;
     private readonly SoundName sound;
 
     /// <summary>The intro of the present run has begun.</summary>
@@ -33,7 +32,7 @@ public abstract class InGameBooster : HoldPowerBase
     public override void Init(float duration) => base.Init(duration + DurationAnimation);
 
     /// <summary>Begins what the booster does.</summary>
-    protected abstract void Action();
+    protected virtual void Action() { }
 
     protected override void OnActivate()
     {
@@ -44,7 +43,7 @@ public abstract class InGameBooster : HoldPowerBase
     protected override void OnDeactivate() => (isAnimation, canvasRect.Active) = (false, false);
 
     /// <summary>The hamster's toss, once a run; then the booster acts.</summary>
-    private async Step Animation()
+    protected virtual async Step Animation()
     {
         if (!isAnimation)
         {

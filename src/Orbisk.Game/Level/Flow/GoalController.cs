@@ -12,11 +12,11 @@ public sealed class GoalController : Node, ISingleton
     /// <summary>By item key, in goal order: how many are still wanted. On a bonus level, the gold score so far.</summary>
     public readonly OrderedDictionary<string, int> DicGoals = [];
 
-    /// <summary>By goal key: how many have been swallowed.</summary>
-    public readonly Dictionary<string, int> DicItems = [];
-
     /// <summary>The goals as they were at the start.</summary>
     public OrderedDictionary<string, int> DicGoalsCache = [];
+
+    /// <summary>By goal key: how many have been swallowed.</summary>
+    public readonly Dictionary<string, int> DicItems = [];
 
     /// <summary>Seconds left.</summary>
     public float Timer;

@@ -48,16 +48,30 @@ public class FoodHole : Model
 
     public FoodHole() => CastsShadow = true;
 
+    protected FoodHoleState foodState;
+
+    /// <summary>Set by the kind; never changed afterwards.</summary>
+    protected FoodType foodType = FoodType.Normal;
+
+    /// <summary>A magnet is pulling the item.</summary>
+    private bool isMovingToTarget;
+
     /// <summary>Null until the item has started.</summary>
     public Body? rbFood { get; private set; }
-    public FoodHoleState FoodState { get; protected set; }
-    public virtual FoodType FoodType => FoodType.Normal;
+
+    /// <summary>Built with the body, from the item's model.</summary>
+    public Collider? collidFood => rbFood?.Collider;
+    public FoodHoleState FoodState => foodState;
+    public FoodType FoodType => foodType;
 
     /// <summary>The item's collider is on.</summary>
     public bool IsPhysicRunning { get; private set; }
 
-    /// <summary>A magnet is pulling the item.</summary>
-    public bool IsMovingToTarget { get; set; }
+    public bool IsMovingToTarget
+    {
+        get => isMovingToTarget;
+        set => isMovingToTarget = value;
+    }
 
     /// <summary>Items that the level stacked on this one, and those that this one stands on.</summary>
     internal List<FoodHole>? Riders { get; set; }
@@ -88,7 +102,7 @@ public class FoodHole : Model
     {
         if (IsDestroyed)
             return;
-        FoodState = state;
+        foodState = state;
         if (state == FoodHoleState.FoodInHole)
             TogglePhysic(true);
         rbFood?.Layer = LayerFor(state);
@@ -131,7 +145,7 @@ public class FoodHole : Model
     {
         if (rbFood is not { IsHeld: false } body || !IsPlaying)
             return;
-        if (IsMovingToTarget)
+        if (isMovingToTarget)
             MoveToHole();
         ReportIfSwallowed();
         if (LocalPosition.Y < HiddenBelow)
@@ -164,11 +178,11 @@ public class FoodHole : Model
             rbFood.Shift(way * (step / distance));
         if (distance - step >= hole.LocalScale.X / 2)
             return;
-        IsMovingToTarget = false;
+        isMovingToTarget = false;
         rbFood.Velocity = rbFood.Velocity with { Y = -GameConfig.FOOD_DROP_VELOCITY_MAGNET };
     }
 
-    public void StopMagnet(object? data) => IsMovingToTarget = false;
+    public void StopMagnet(object? data) => isMovingToTarget = false;
 
     protected override void CustomAwake() => (gameplay, hole) = (GameplayController.Instance, HoleController.Instance);
 
