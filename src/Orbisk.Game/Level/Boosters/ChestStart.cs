@@ -33,7 +33,7 @@ public sealed class ChestStart : Spatial
         for (int i = 0; i < amount; i++)
         {
             var food = template.Instantiate().Hidden();
-            (food.Score, food.LocalPosition) = (template.score, Position);
+            (food.FoodName, food.Score, food.LocalPosition) = (template.nameKey, template.score, Position);
             lstFood.Add(GameMapLoader.Instance.OtherItemParent.Add(food));
         }
     }

@@ -18,7 +18,7 @@ public sealed class CompassBooster : InGameBooster
     private bool isActive;
 
     public CompassBooster()
-        : base(BoosterType.BoosterInGameCompass, SoundName.BoosterCompass, Hue.Violet)
+        : base(BoosterType.BoosterInGameCompass, Hue.Violet)
     {
         pooledTargets = new(
             canvasRect.Add(new Widget()),
@@ -30,6 +30,7 @@ public sealed class CompassBooster : InGameBooster
     protected override void OnActivate()
     {
         base.OnActivate();
+        AudioController.Play(SoundName.BoosterCompass);
         Hole.OnEarnFood += OnEarnFood;
         isActive = true;
     }

@@ -13,14 +13,13 @@ public abstract class InGameBooster : HoldPowerBase
     protected readonly Widget canvasRect;
 
     private readonly Hamster hamster;
-    private readonly SoundName sound;
 
     /// <summary>The intro of the present run has begun.</summary>
     private bool isAnimation;
 
-    protected InGameBooster(BoosterType boosterType, SoundName sound, Hue hue)
+    protected InGameBooster(BoosterType boosterType, Hue hue)
     {
-        (BoosterType, this.sound) = (boosterType, sound);
+        BoosterType = boosterType;
         canvasRect = Add(new Widget()).FillLayer(Layers.OverWorld).Hidden();
         hamster = canvasRect.Add(new Hamster { Layer = Layers.OverWorld + 1 }).At(-350, -520);
         effectPrefab = Add(new Ripples(hue.Top, from: 1.2f, to: 3, seconds: 0.5f));
@@ -34,11 +33,7 @@ public abstract class InGameBooster : HoldPowerBase
     /// <summary>Begins what the booster does.</summary>
     protected virtual void Action() { }
 
-    protected override void OnActivate()
-    {
-        Animation();
-        AudioController.Play(sound);
-    }
+    protected override void OnActivate() => Animation();
 
     protected override void OnDeactivate() => (isAnimation, canvasRect.Active) = (false, false);
 

@@ -48,10 +48,11 @@ public sealed class GoalController : Node, ISingleton
     {
         if (gameplay.GameState != GameState.Play || food is Bomb)
             return;
-        if (!food.IsDestroyed && food.FoodType == FoodType.Clock)
-            ClockBonus(ClockItemSeconds);
+        // A nameless item, such as a chest, counts for nothing.
         if (!food.IsDestroyed && food.FoodName != "")
         {
+            if (food.FoodType == FoodType.Clock)
+                ClockBonus(ClockItemSeconds);
             string key = GameMapLoader.ConvertNameToPrefabKey(food.FoodName);
             if (!IsBonusLevel)
                 CountItem(key);
