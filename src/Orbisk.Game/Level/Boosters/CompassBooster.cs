@@ -9,8 +9,8 @@ public sealed class CompassBooster : InGameBooster
     /// <summary>World units above an item at which its marker points.</summary>
     private const float MarkerHeight = 1.2f;
 
-    private readonly WidgetPool<Image> pooledTargets;
     private readonly WidgetPool<CompassBoosterItemUI> pooledPointers;
+    private readonly WidgetPool<Image> pooledTargets;
     private readonly List<(GameMapItemCache Item, Image Marker, CompassBoosterItemUI Arrow)> suggested = [];
     private bool isRefreshing;
 

@@ -11,11 +11,12 @@ public abstract class HoldPowerBase : Spatial
     /// <summary>Seconds of real time from start-up to the last activation.</summary>
     private double startTime;
     private bool isRunning;
-    private Action? deactiveCallback;
 
     public bool IsRunning => isRunning;
     public double StartTime => startTime;
     public bool IsPaused { get; set; }
+
+    private Action? deactiveCallback;
 
     protected static HoleController Hole => HoleController.Instance;
 

@@ -9,10 +9,10 @@ public abstract class InGameBooster : HoldPowerBase
     private const float durationAnim2 = 0.4f;
     private const float durationAnim3 = 0.5f;
 
+    private readonly Hamster hamster;
+
     /// <summary>Lies over the level from the intro to the booster's end.</summary>
     protected readonly Widget canvasRect;
-
-    private readonly Hamster hamster;
 
     /// <summary>The intro of the present run has begun.</summary>
     private bool isAnimation;

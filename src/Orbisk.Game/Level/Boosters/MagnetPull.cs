@@ -12,13 +12,13 @@ public sealed class MagnetPull : Spatial
     private const int MostAtOnce = 64;
 
     private readonly PriorityQueue<FoodHole, float> inReach = new();
-    private readonly List<Spatial> lstEffect;
 
     /// <summary>Reach from the hole's middle, four times its size.</summary>
     private float magnetRadius;
 
     /// <summary>The pull is on.</summary>
     private bool isInited;
+    private readonly List<Spatial> lstEffect;
 
     public MagnetPull()
     {

@@ -24,6 +24,14 @@ public class FoodHole : Model
     private const float SwallowedBelow = -8;
     protected const float HiddenBelow = -30;
 
+    /// <summary>Null until the item has started.</summary>
+    public Body? rbFood { get; private set; }
+
+    /// <summary>Built with the body, from the item's model.</summary>
+    public Collider? collidFood => rbFood?.Collider;
+
+    /// <summary>A magnet is pulling the item.</summary>
+    private bool isMovingToTarget;
     public float moveMagnetSpeed = GameConfig.BOOSTER_FOOD_MOVE_TO_HOLE_SPEED;
 
     /// <summary>As the level file writes it; empty for an item that counts toward no goal.</summary>
@@ -36,11 +44,19 @@ public class FoodHole : Model
     public bool IsBoxCollider;
     public bool IsFlatCircleCollider;
 
+    /// <summary>The item's collider is on.</summary>
+    public bool IsPhysicRunning { get; private set; }
+
     /// <summary>The goals have counted the item.</summary>
     public bool IsDestroyed;
 
     /// <summary>The item has been reported as swallowed.</summary>
     public bool IsEarned;
+
+    protected FoodHoleState foodState;
+
+    /// <summary>Set by the kind; never changed afterwards.</summary>
+    protected FoodType foodType = FoodType.Normal;
 
     private GameplayController gameplay = null!;
     private HoleController hole = null!;
@@ -48,24 +64,8 @@ public class FoodHole : Model
 
     public FoodHole() => CastsShadow = true;
 
-    protected FoodHoleState foodState;
-
-    /// <summary>Set by the kind; never changed afterwards.</summary>
-    protected FoodType foodType = FoodType.Normal;
-
-    /// <summary>A magnet is pulling the item.</summary>
-    private bool isMovingToTarget;
-
-    /// <summary>Null until the item has started.</summary>
-    public Body? rbFood { get; private set; }
-
-    /// <summary>Built with the body, from the item's model.</summary>
-    public Collider? collidFood => rbFood?.Collider;
     public FoodHoleState FoodState => foodState;
     public FoodType FoodType => foodType;
-
-    /// <summary>The item's collider is on.</summary>
-    public bool IsPhysicRunning { get; private set; }
 
     public bool IsMovingToTarget
     {
