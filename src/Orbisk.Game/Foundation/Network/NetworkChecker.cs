@@ -3,7 +3,8 @@ namespace Orbisk;
 /// <summary>Announces an offline device, once a second.</summary>
 public sealed class NetworkChecker : Node
 {
-    private const float recheckTime = 1;
+    /// <summary>Seconds of real time between two checks.</summary>
+    private readonly float recheckTime = 1;
 
     private readonly NetworkCheckerHub _networkCheckerHub;
 

@@ -4,7 +4,7 @@ namespace Orbisk;
 public sealed class NetworkCheckerHub : Widget
 {
     private readonly Panel main;
-    private bool isClosing;
+    private bool isOpen;
 
     public NetworkCheckerHub()
     {
@@ -24,19 +24,18 @@ public sealed class NetworkCheckerHub : Widget
 
     public void Open(object? data)
     {
-        if (Active)
+        if (isOpen)
             return;
-        Active = true;
+        (isOpen, Active) = (true, true);
         Time.HaltWhileActive(this);
         main.ScaleTo(1, 0.5f, Ease.OutBack).Realtime();
     }
 
     public void Close()
     {
-        if (isClosing || !Runtime.Current.Host.Device.IsReachable)
+        if (!Runtime.Current.Host.Device.IsReachable)
             return;
-        isClosing = true;
         main.KillTweens();
-        main.ScaleTo(0, 0.5f, Ease.OutBack).Realtime().OnComplete(() => Active = isClosing = false);
+        main.ScaleTo(0, 0.5f, Ease.OutBack).Realtime().OnComplete(() => isOpen = Active = false);
     }
 }

@@ -236,8 +236,14 @@ public sealed class DBController : PlayerStore, ISingleton
     /// <summary>Writes the default of each key that is absent, then reads every key.</summary>
     private void Initializing()
     {
+        // The two defaults that say more than their write: the coin's setter logs first, the level's pushes after.
+        CheckDependency(DBKey.COIN, _ => Log.Info("Set Coin: 0"));
         coin = new(DBKey.COIN, () => 0, n => n is >= 0 and < long.MaxValue / 2);
+        bool isNewLevel = false;
+        CheckDependency(DBKey.LEVEL, _ => isNewLevel = true);
         level = new(DBKey.LEVEL, () => 1, n => n is >= 1 and < int.MaxValue / 2);
+        if (isNewLevel)
+            EventDispatcher.Push(EventId.ChangeLevel);
         lastEndedLevel = new(DBKey.LAST_ENEDED_LEVEL);
         attempt = new(DBKey.ATTEMPT, () => 0);
         levelTimer = new(DBKey.LEVEL_TIMER, () => 0);

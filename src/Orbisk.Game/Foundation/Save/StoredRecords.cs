@@ -107,6 +107,11 @@ public sealed class OfferwallData
 {
     public double TotalVirtualCurrency;
     public double TotalRevenue;
+
+    public OfferwallData() { }
+
+    public OfferwallData(double totalVirtualCurrency, double totalRevenue) =>
+        (TotalVirtualCurrency, TotalRevenue) = (totalVirtualCurrency, totalRevenue);
 }
 
 /// <summary>The player at the game's server; both texts are empty until they are registered.</summary>
@@ -114,6 +119,10 @@ public sealed class OfferwallUserInfo
 {
     public string uuid = "";
     public string token = "";
+
+    public OfferwallUserInfo() { }
+
+    public OfferwallUserInfo(string uuid, string token) => (this.uuid, this.token) = (uuid, token);
 
     public bool IsRegistered => uuid != "" && token != "";
 }

@@ -4,9 +4,9 @@ namespace Orbisk;
 public sealed class QualityAdapter : Node
 {
     /// <summary>Gigabytes at or below which the low level is used.</summary>
-    private const float ramThreshold = 4;
-    private const int lowQualityIndex = 1;
-    private const int highQualityIndex = 0;
+    public float ramThreshold = 4;
+    public int lowQualityIndex = 1;
+    public int highQualityIndex = 0;
 
     protected override void CustomAwake()
     {

@@ -14,6 +14,9 @@ public sealed partial class SceneController : Widget, ISingleton
 
     private Step? loaded;
 
+    /// <summary>Runs at the next scene load. The first load of the run arms it with the fade-out.</summary>
+    private Action? callBackLoadScreen;
+
     public SceneType PreviousScene { get; private set; }
     public SceneType CurrentScene { get; private set; }
 
@@ -42,6 +45,8 @@ public sealed partial class SceneController : Widget, ISingleton
     {
         if (Enum.TryParse(Runtime.Current.Scene.Name, out SceneType type))
             CurrentScene = type;
+        callBackLoadScreen?.Invoke();
+        callBackLoadScreen = FadeOut;
         loaded?.Complete();
     }
 
@@ -53,12 +58,14 @@ public sealed partial class SceneController : Widget, ISingleton
         await WaitSeconds(0.2f);
         Runtime.Current.LoadScene(() => OrbiskGame.Build(CurrentScene));
         await sceneLoaded;
+        onCompleteFade?.Invoke();
+    }
+
+    private void FadeOut() =>
         Sequence()
             .Append(MoveCurtains(CurtainsOpenX, 0.25f))
             .Join(canvasGroup.FadeTo(0, 0.3f, Ease.Linear))
             .OnComplete(() => canvasGroup.Active = false);
-        onCompleteFade?.Invoke();
-    }
 
     private Tween MoveCurtains(float x, float seconds) =>
         Sequence().Append(rectLeft.MoveXTo(-x, seconds)).Join(rectRight.MoveXTo(x, seconds));

@@ -5,6 +5,8 @@ public sealed class ChestStart : Spatial
 {
     private const float ChestScale = 0.55f;
 
+    private readonly GameItemAsset clockPrefab = GameMapAsset.Shipped.GetItemAsset("clock")!;
+    private readonly GameItemAsset pinPrefab = GameMapAsset.Shipped.GetItemAsset("pin")!;
     private readonly List<FoodHole> lstFood = [];
     private readonly Model box;
     private readonly Model lid;
@@ -19,8 +21,8 @@ public sealed class ChestStart : Spatial
 
     public void Init(int clockAmount, int pinAmount)
     {
-        SpawnItems(GameMapAsset.Shipped.GetItemAsset("clock")!, clockAmount);
-        SpawnItems(GameMapAsset.Shipped.GetItemAsset("pin")!, pinAmount);
+        SpawnItems(clockPrefab, clockAmount);
+        SpawnItems(pinPrefab, pinAmount);
         OpenChest();
     }
 
@@ -31,7 +33,7 @@ public sealed class ChestStart : Spatial
         for (int i = 0; i < amount; i++)
         {
             var food = template.Instantiate().Hidden();
-            (food.Score, food.LocalPosition) = (template.score, Position);
+            (food.FoodName, food.Score, food.LocalPosition) = (template.nameKey, template.score, Position);
             lstFood.Add(GameMapLoader.Instance.OtherItemParent.Add(food));
         }
     }

@@ -33,10 +33,12 @@ public sealed class ChestStartController : Spatial, ISingleton
         hamster.Position = hamsterStartPos - new Vector2(1000, 0);
         hamster.OpenGift(winstreak);
         await hamster.MoveTo(hamsterStartPos, 0.8f, Ease.OutBack);
+        fxOpenBag.Active = true;
         fxOpenBag.Burst(10 + 6 * winstreak);
         await Delay(100);
         Add(new ChestStart { LocalPosition = place }).Init(winstreak, winstreak);
         await Delay(1000);
+        fxOpenBag.Active = false;
         await hamster.MoveTo(hamsterStartPos - new Vector2(0, 1000), 0.4f, Ease.InBack);
         hamster.Active = false;
     }

@@ -9,13 +9,16 @@ public sealed class CompassBooster : InGameBooster
     /// <summary>World units above an item at which its marker points.</summary>
     private const float MarkerHeight = 1.2f;
 
-    private readonly WidgetPool<Image> pooledTargets;
     private readonly WidgetPool<CompassBoosterItemUI> pooledPointers;
+    private readonly WidgetPool<Image> pooledTargets;
     private readonly List<(GameMapItemCache Item, Image Marker, CompassBoosterItemUI Arrow)> suggested = [];
     private bool isRefreshing;
 
+    /// <summary>From the activation to the end: swallows refresh the arrows.</summary>
+    private bool isActive;
+
     public CompassBooster()
-        : base(BoosterType.BoosterInGameCompass, SoundName.BoosterCompass, Hue.Violet)
+        : base(BoosterType.BoosterInGameCompass, Hue.Violet)
     {
         pooledTargets = new(
             canvasRect.Add(new Widget()),
@@ -27,7 +30,9 @@ public sealed class CompassBooster : InGameBooster
     protected override void OnActivate()
     {
         base.OnActivate();
+        AudioController.Play(SoundName.BoosterCompass);
         Hole.OnEarnFood += OnEarnFood;
+        isActive = true;
     }
 
     protected override void Action() => FindFoods();
@@ -37,6 +42,7 @@ public sealed class CompassBooster : InGameBooster
         base.OnDeactivate();
         Clear();
         Hole.OnEarnFood -= OnEarnFood;
+        isActive = false;
     }
 
     protected override void LateUpdate()
@@ -58,7 +64,7 @@ public sealed class CompassBooster : InGameBooster
 
     private void OnEarnFood(FoodHole food)
     {
-        if (isRefreshing || !GoalController.Instance.DicGoalsCache.ContainsKey(GoalKey(food)))
+        if (!isActive || !GoalController.Instance.DicGoalsCache.ContainsKey(GoalKey(food)) || isRefreshing)
             return;
         isRefreshing = true;
         After(
@@ -66,7 +72,7 @@ public sealed class CompassBooster : InGameBooster
             () =>
             {
                 // An ended compass shows nothing more.
-                if (IsRunning)
+                if (isActive)
                     FindFoods();
                 isRefreshing = false;
             }
@@ -78,15 +84,22 @@ public sealed class CompassBooster : InGameBooster
         Clear();
         Log.Info("Find foods");
         var (goals, hole) = (GoalController.Instance.DicGoals, Hole.Position);
-        var nearest = GameMapLoader
-            .Instance.AllItems.Where(item => item.food is { IsEarned: false, IsDestroyed: false })
-            .GroupBy(item => item.name)
-            .Where(alike => goals.GetValueOrDefault(GoalKey(alike.First().food)) > 0)
-            .SelectMany(alike => alike.OrderBy(Distance).Take(MAX_SUGGET_BY_ITEM))
-            .OrderBy(Distance)
-            .Take(MAX_SUGGET_TOTAL);
-        foreach (var item in nearest)
+        var candidates = GameMapLoader
+            .Instance.AllItems.Where(item =>
+                item.food is { IsEarned: false, IsDestroyed: false } && goals.GetValueOrDefault(GoalKey(item.food)) > 0
+            )
+            .OrderBy(Distance);
+        var byName = new Dictionary<string, int>();
+        foreach (var item in candidates)
+        {
+            if (suggested.Count >= MAX_SUGGET_TOTAL)
+                break;
+            int count = byName.GetValueOrDefault(item.name);
+            if (count >= MAX_SUGGET_BY_ITEM)
+                continue;
+            byName[item.name] = count + 1;
             suggested.Add((item, pooledTargets.Take(), pooledPointers.Take()));
+        }
 
         float Distance(GameMapItemCache item) => Vector3.DistanceSquared(item.food.Position, hole);
     }

@@ -6,7 +6,7 @@ public sealed class FreezeBooster : InGameBooster
     private readonly Image bg;
 
     public FreezeBooster()
-        : base(BoosterType.BoosterInGameFreezeTime, SoundName.BoosterFreeze, Hue.Ice)
+        : base(BoosterType.BoosterInGameFreezeTime, Hue.Ice)
     {
         bg = canvasRect.Add(new Image(Sprite.Named("frost"))).Stretch().Hidden();
         bg.Add(
@@ -19,6 +19,12 @@ public sealed class FreezeBooster : InGameBooster
                 Lifetime = 2.5f,
             }
         );
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        AudioController.Play(SoundName.BoosterFreeze);
     }
 
     protected override void Action()

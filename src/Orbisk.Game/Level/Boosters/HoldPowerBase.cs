@@ -3,15 +3,20 @@ namespace Orbisk;
 /// <summary>An effect that follows the hole and runs for a fixed time, which stands still outside play.</summary>
 public abstract class HoldPowerBase : Spatial
 {
+    /// <summary>What the power shows, made by each power that shows something.</summary>
+    protected Spatial effectPrefab = null!;
     private float duration;
     private float elapsed;
-    private Action? deactiveCallback;
-
-    public bool IsRunning { get; private set; }
 
     /// <summary>Seconds of real time from start-up to the last activation.</summary>
-    public double StartTime { get; private set; }
+    private double startTime;
+    private bool isRunning;
+
+    public bool IsRunning => isRunning;
+    public double StartTime => startTime;
     public bool IsPaused { get; set; }
+
+    private Action? deactiveCallback;
 
     protected static HoleController Hole => HoleController.Instance;
 
@@ -20,40 +25,52 @@ public abstract class HoldPowerBase : Spatial
     /// <summary>Does nothing while the power runs.</summary>
     public void Activate(Action? deactiveAction = null)
     {
-        if (IsRunning)
+        if (isRunning)
             return;
-        (elapsed, IsRunning, StartTime, deactiveCallback) = (0, true, Time.Realtime, deactiveAction);
+        (elapsed, isRunning, startTime, deactiveCallback) = (0, true, Time.Realtime, deactiveAction);
         OnActivate();
     }
 
-    public void Pause() => IsPaused = IsRunning;
+    public void Pause()
+    {
+        if (isRunning && !IsPaused)
+            IsPaused = true;
+    }
 
-    public void Resume() => IsPaused = false;
+    public void Resume()
+    {
+        if (isRunning && IsPaused)
+            IsPaused = false;
+    }
 
     protected abstract void OnActivate();
 
     protected abstract void OnDeactivate();
 
     protected override void OnEnable() =>
-        EventDispatcher.ListenWhileActive(
-            this,
-            EventId.ChageStateGamePlay,
-            _ => IsPaused = IsRunning && GameplayController.Instance.GameState != GameState.Play
-        );
+        EventDispatcher.ListenWhileActive(this, EventId.ChageStateGamePlay, ChageStateGamePlay);
 
     protected override void Update()
     {
-        if (!IsRunning || IsPaused || (elapsed += Time.Delta) < duration)
+        if (!isRunning || IsPaused || (elapsed += Time.Delta) < duration)
             return;
-        IsRunning = false;
+        (elapsed, isRunning) = (0, false);
         OnDeactivate();
         deactiveCallback?.Invoke();
+    }
+
+    private void ChageStateGamePlay(object? data)
+    {
+        if (GameplayController.Instance.GameState == GameState.Play)
+            Resume();
+        else
+            Pause();
     }
 
     /// <summary>A power's effects are made for a hole of radius 1 at their origin.</summary>
     protected override void LateUpdate()
     {
-        if (IsRunning)
+        if (isRunning)
             (LocalPosition, LocalScale) = (Hole.LocalPosition, new Vector3(Hole.LocalScale.X));
     }
 }

@@ -9,19 +9,17 @@ public abstract class InGameBooster : HoldPowerBase
     private const float durationAnim2 = 0.4f;
     private const float durationAnim3 = 0.5f;
 
+    private readonly Hamster hamster;
+
     /// <summary>Lies over the level from the intro to the booster's end.</summary>
     protected readonly Widget canvasRect;
-
-    private readonly Hamster hamster;
-    private readonly Ripples effectPrefab;
-    private readonly SoundName sound;
 
     /// <summary>The intro of the present run has begun.</summary>
     private bool isAnimation;
 
-    protected InGameBooster(BoosterType boosterType, SoundName sound, Hue hue)
+    protected InGameBooster(BoosterType boosterType, Hue hue)
     {
-        (BoosterType, this.sound) = (boosterType, sound);
+        BoosterType = boosterType;
         canvasRect = Add(new Widget()).FillLayer(Layers.OverWorld).Hidden();
         hamster = canvasRect.Add(new Hamster { Layer = Layers.OverWorld + 1 }).At(-350, -520);
         effectPrefab = Add(new Ripples(hue.Top, from: 1.2f, to: 3, seconds: 0.5f));
@@ -33,18 +31,14 @@ public abstract class InGameBooster : HoldPowerBase
     public override void Init(float duration) => base.Init(duration + DurationAnimation);
 
     /// <summary>Begins what the booster does.</summary>
-    protected abstract void Action();
+    protected virtual void Action() { }
 
-    protected override void OnActivate()
-    {
-        Animation();
-        AudioController.Play(sound);
-    }
+    protected override void OnActivate() => Animation();
 
     protected override void OnDeactivate() => (isAnimation, canvasRect.Active) = (false, false);
 
     /// <summary>The hamster's toss, once a run; then the booster acts.</summary>
-    private async Step Animation()
+    protected virtual async Step Animation()
     {
         if (!isAnimation)
         {

@@ -6,7 +6,13 @@ public sealed class MagnetBooster : InGameBooster
     private readonly MagnetPull pull;
 
     public MagnetBooster()
-        : base(BoosterType.BoosterInGameMagnet, SoundName.BoosterMagnet, Hue.Red) => pull = Add(new MagnetPull());
+        : base(BoosterType.BoosterInGameMagnet, Hue.Red) => pull = Add(new MagnetPull());
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        AudioController.Play(SoundName.BoosterMagnet);
+    }
 
     protected override void Action() => pull.Begin();
 

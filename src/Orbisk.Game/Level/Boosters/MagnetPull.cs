@@ -13,16 +13,24 @@ public sealed class MagnetPull : Spatial
 
     private readonly PriorityQueue<FoodHole, float> inReach = new();
 
+    /// <summary>Reach from the hole's middle, four times its size.</summary>
+    private float magnetRadius;
+
+    /// <summary>The pull is on.</summary>
+    private bool isInited;
+    private readonly List<Spatial> lstEffect;
+
     public MagnetPull()
     {
         Active = false;
-        Add(new Ripples(Hue.Red.Top, from: GameConfig.POWER_MAGNET_SIZE, to: 1.1f, seconds: 0.9f)).Active = true;
+        lstEffect = [Add(new Ripples(Hue.Red.Top, from: GameConfig.POWER_MAGNET_SIZE, to: 1.1f, seconds: 0.9f))];
     }
 
     public void Begin()
     {
         Active = true;
         CameraController.Instance.ZoomOutWhenSpeedUp(ZoomSeconds);
+        isInited = true;
     }
 
     public void End()
@@ -34,17 +42,20 @@ public sealed class MagnetPull : Spatial
     /// <summary>Lets go of every item on its way.</summary>
     public void Stop()
     {
-        Active = false;
+        isInited = Active = false;
         foreach (var item in GameMapLoader.Instance.AllItems)
             item.food.IsMovingToTarget = false;
+        lstEffect.ForEach(effect => effect.Active = false);
     }
 
     public void ZoomBack() => CameraController.Instance.ZoomBackAfterSpeedUp(ZoomSeconds);
 
     protected override void Update()
     {
+        if (!isInited)
+            return;
         var hole = HoleController.Instance;
-        float magnetRadius = hole.LocalScale.X * GameConfig.POWER_MAGNET_SIZE;
+        magnetRadius = hole.LocalScale.X * GameConfig.POWER_MAGNET_SIZE;
         int room = MostAtOnce;
         foreach (var item in GameMapLoader.Instance.AllItems)
         {
@@ -63,6 +74,7 @@ public sealed class MagnetPull : Spatial
         while (room-- > 0 && inReach.TryDequeue(out var food, out _))
             Catch(food);
         inReach.Clear();
+        lstEffect.ForEach(effect => effect.Active = true);
     }
 
     private static void Catch(FoodHole food)

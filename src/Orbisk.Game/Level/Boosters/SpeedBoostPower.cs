@@ -9,8 +9,6 @@ public sealed class SpeedBoostPower : HoldPowerBase
 
     private static readonly Mesh Spark = HoleMeshes.Make(40, m => m.Ball(Color.White, 1));
 
-    private readonly Spatial effectPrefab;
-
     public SpeedBoostPower()
     {
         effectPrefab = Add(new Spatial()).Hidden();

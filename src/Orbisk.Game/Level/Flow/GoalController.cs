@@ -12,11 +12,11 @@ public sealed class GoalController : Node, ISingleton
     /// <summary>By item key, in goal order: how many are still wanted. On a bonus level, the gold score so far.</summary>
     public readonly OrderedDictionary<string, int> DicGoals = [];
 
-    /// <summary>By goal key: how many have been swallowed.</summary>
-    public readonly Dictionary<string, int> DicItems = [];
-
     /// <summary>The goals as they were at the start.</summary>
     public OrderedDictionary<string, int> DicGoalsCache = [];
+
+    /// <summary>By goal key: how many have been swallowed.</summary>
+    public readonly Dictionary<string, int> DicItems = [];
 
     /// <summary>Seconds left.</summary>
     public float Timer;
@@ -48,10 +48,11 @@ public sealed class GoalController : Node, ISingleton
     {
         if (gameplay.GameState != GameState.Play || food is Bomb)
             return;
-        if (!food.IsDestroyed && food.FoodType == FoodType.Clock)
-            ClockBonus(ClockItemSeconds);
+        // A nameless item, such as a chest, counts for nothing.
         if (!food.IsDestroyed && food.FoodName != "")
         {
+            if (food.FoodType == FoodType.Clock)
+                ClockBonus(ClockItemSeconds);
             string key = GameMapLoader.ConvertNameToPrefabKey(food.FoodName);
             if (!IsBonusLevel)
                 CountItem(key);

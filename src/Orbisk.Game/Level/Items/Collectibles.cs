@@ -47,9 +47,11 @@ public sealed class FoodEvent : FoodHole
 /// A gift of the win-streak chest, free from the start. The chest's gifts are in no list of the level, so they step
 /// themselves; one placed by the level file is stepped with the other items.
 /// </summary>
-public abstract class StreakItem(FoodType type, SoundName sound) : FoodHole
+public abstract class StreakItem : FoodHole
 {
-    public override FoodType FoodType => type;
+    private readonly SoundName sound;
+
+    protected StreakItem(FoodType type, SoundName sound) => (foodType, this.sound) = (type, sound);
 
     public bool IsInLevelList { get; set; }
 

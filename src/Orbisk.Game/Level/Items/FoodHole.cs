@@ -24,6 +24,14 @@ public class FoodHole : Model
     private const float SwallowedBelow = -8;
     protected const float HiddenBelow = -30;
 
+    /// <summary>Null until the item has started.</summary>
+    public Body? rbFood { get; private set; }
+
+    /// <summary>Built with the body, from the item's model.</summary>
+    public Collider? collidFood => rbFood?.Collider;
+
+    /// <summary>A magnet is pulling the item.</summary>
+    private bool isMovingToTarget;
     public float moveMagnetSpeed = GameConfig.BOOSTER_FOOD_MOVE_TO_HOLE_SPEED;
 
     /// <summary>As the level file writes it; empty for an item that counts toward no goal.</summary>
@@ -36,11 +44,19 @@ public class FoodHole : Model
     public bool IsBoxCollider;
     public bool IsFlatCircleCollider;
 
+    /// <summary>The item's collider is on.</summary>
+    public bool IsPhysicRunning { get; private set; }
+
     /// <summary>The goals have counted the item.</summary>
     public bool IsDestroyed;
 
     /// <summary>The item has been reported as swallowed.</summary>
     public bool IsEarned;
+
+    protected FoodHoleState foodState;
+
+    /// <summary>Set by the kind; never changed afterwards.</summary>
+    protected FoodType foodType = FoodType.Normal;
 
     private GameplayController gameplay = null!;
     private HoleController hole = null!;
@@ -48,16 +64,14 @@ public class FoodHole : Model
 
     public FoodHole() => CastsShadow = true;
 
-    /// <summary>Null until the item has started.</summary>
-    public Body? rbFood { get; private set; }
-    public FoodHoleState FoodState { get; protected set; }
-    public virtual FoodType FoodType => FoodType.Normal;
+    public FoodHoleState FoodState => foodState;
+    public FoodType FoodType => foodType;
 
-    /// <summary>The item's collider is on.</summary>
-    public bool IsPhysicRunning { get; private set; }
-
-    /// <summary>A magnet is pulling the item.</summary>
-    public bool IsMovingToTarget { get; set; }
+    public bool IsMovingToTarget
+    {
+        get => isMovingToTarget;
+        set => isMovingToTarget = value;
+    }
 
     /// <summary>Items that the level stacked on this one, and those that this one stands on.</summary>
     internal List<FoodHole>? Riders { get; set; }
@@ -88,7 +102,7 @@ public class FoodHole : Model
     {
         if (IsDestroyed)
             return;
-        FoodState = state;
+        foodState = state;
         if (state == FoodHoleState.FoodInHole)
             TogglePhysic(true);
         rbFood?.Layer = LayerFor(state);
@@ -131,7 +145,7 @@ public class FoodHole : Model
     {
         if (rbFood is not { IsHeld: false } body || !IsPlaying)
             return;
-        if (IsMovingToTarget)
+        if (isMovingToTarget)
             MoveToHole();
         ReportIfSwallowed();
         if (LocalPosition.Y < HiddenBelow)
@@ -164,11 +178,11 @@ public class FoodHole : Model
             rbFood.Shift(way * (step / distance));
         if (distance - step >= hole.LocalScale.X / 2)
             return;
-        IsMovingToTarget = false;
+        isMovingToTarget = false;
         rbFood.Velocity = rbFood.Velocity with { Y = -GameConfig.FOOD_DROP_VELOCITY_MAGNET };
     }
 
-    public void StopMagnet(object? data) => IsMovingToTarget = false;
+    public void StopMagnet(object? data) => isMovingToTarget = false;
 
     protected override void CustomAwake() => (gameplay, hole) = (GameplayController.Instance, HoleController.Instance);
 

@@ -8,6 +8,9 @@ public sealed class FoodRun : FoodHole
 
     private float moveSpeed = RunSpeed;
     private float checkDistance = 3;
+
+    /// <summary>Stops the random turns. Nothing sets it.</summary>
+    private readonly bool _isRotate = false;
     private float _timeRotate = 3;
     private bool _isInited;
 
@@ -37,7 +40,7 @@ public sealed class FoodRun : FoodHole
     {
         if (IsDestroyed)
             return;
-        FoodState = state;
+        foodState = state;
         if (rbFood is null)
             return;
         bool isInHole = state == FoodHoleState.FoodInHole;
@@ -85,11 +88,12 @@ public sealed class FoodRun : FoodHole
     protected override void Start()
     {
         base.Start();
-        (moveMagnetSpeed, checkDistance, IsFoodRun) = (0, LocalScale.X * 3, true);
+        (moveMagnetSpeed, checkDistance) = (0, LocalScale.X * 3);
         yaw = float.RadiansToDegrees(MathF.Atan2(Forward.X, Forward.Z));
         (rbFood!.Mass, rbFood.Friction, rbFood.IsFrozen) = (GameConfig.FOOD_MASS * 100, 0, false);
         SetState(FoodState);
         EnableCollider(true);
+        IsFoodRun = true;
     }
 
     private void Rotate()
@@ -100,7 +104,7 @@ public sealed class FoodRun : FoodHole
             float done = turnAngle * Tweens.Default.At(turnTime / TurnSeconds);
             (yaw, turnDone) = (yaw + done - turnDone, done);
         }
-        if ((_timeRotate -= Time.Delta) <= 0)
+        if (!_isRotate && (_timeRotate -= Time.Delta) <= 0)
             RotateAfterDelay();
     }
 

@@ -8,11 +8,13 @@ public static class DBKey
 /// <summary>The menu bar's store.</summary>
 public sealed class DBMainMenuBarController : PlayerStore, ISingleton
 {
+    private MainMenuBarDataSO mainMenuBarDataSO = null!;
     private Stored<DBBarsItem> _mainMenuBarItems = null!;
 
     protected override void CustomAwake()
     {
-        var entries = MainMenuBarDataSO.Shipped.data;
+        mainMenuBarDataSO = MainMenuBarDataSO.Shipped;
+        var entries = mainMenuBarDataSO.data;
         _mainMenuBarItems = new(
             DBKey.DB_MAIN_MENU_ITEMS,
             () => new DBBarsItem(entries),

@@ -10,6 +10,8 @@ public static class DBKey
 /// <summary>The profile's store: the profile itself and the state of each avatar and frame.</summary>
 public sealed class DBUserProfileController : PlayerStore, ISingleton
 {
+    /// <summary>Holds the avatar and frame catalogues that the lists follow.</summary>
+    private DataUserProfileManager dataUserProfileManager = null!;
     private Stored<UserInfoData> _userInfoData = null!;
     private Stored<DBItemAvatar> _itemAvatars = null!;
     private Stored<DBItemFrame> _itemFrames = null!;
@@ -32,7 +34,11 @@ public sealed class DBUserProfileController : PlayerStore, ISingleton
         set => _itemFrames.Value = value;
     }
 
-    protected override void CustomAwake() => Initializing();
+    protected override void CustomAwake()
+    {
+        dataUserProfileManager = DataUserProfileManager.Instance;
+        Initializing();
+    }
 
     /// <summary>Writes the default of each key that is absent, then reads the keys.</summary>
     private void Initializing()
@@ -41,7 +47,7 @@ public sealed class DBUserProfileController : PlayerStore, ISingleton
         _itemAvatars = new(DBKey.ITEM_AVATARS, () => new());
         _itemFrames = new(DBKey.ITEM_FRAMES, () => new());
         Load();
-        var assets = DataUserProfileManager.Instance;
+        var assets = dataUserProfileManager;
         if (assets.ItemAvatarDataSO.GetItemAvatarDataByID(USER_INFO_DATA.avatarID) is null)
             USER_INFO_DATA.SetAvatarID(0);
         if (assets.ItemFrameDataSO.GetItemFrameDataByID(USER_INFO_DATA.frameID) is null)
@@ -60,13 +66,13 @@ public sealed class DBUserProfileController : PlayerStore, ISingleton
     /// <summary>Adds an entry for each avatar that the stored list does not have yet, and stores the list.</summary>
     private void CheckDBAvatars()
     {
-        if (ITEM_AVATARS.CatchUpWith(DataUserProfileManager.Instance.ItemAvatarDataSO.data, USER_INFO_DATA.avatarID))
+        if (ITEM_AVATARS.CatchUpWith(dataUserProfileManager.ItemAvatarDataSO.data, USER_INFO_DATA.avatarID))
             ITEM_AVATARS = ITEM_AVATARS;
     }
 
     private void CheckDBFrames()
     {
-        if (ITEM_FRAMES.CatchUpWith(DataUserProfileManager.Instance.ItemFrameDataSO.data, USER_INFO_DATA.frameID))
+        if (ITEM_FRAMES.CatchUpWith(dataUserProfileManager.ItemFrameDataSO.data, USER_INFO_DATA.frameID))
             ITEM_FRAMES = ITEM_FRAMES;
     }
 }

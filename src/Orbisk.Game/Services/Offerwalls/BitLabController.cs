@@ -32,7 +32,7 @@ public sealed class BitLabController : OfferwallGlue, ISingleton
         if (error is not null || !float.IsFinite(totals.TotalValue + totals.TotalRev))
             return;
         var before = Save.OW_PRODEGE_DATA;
-        Save.OW_PRODEGE_DATA = new() { TotalRevenue = totals.TotalRev, TotalVirtualCurrency = totals.TotalValue };
+        Save.OW_PRODEGE_DATA = new(totals.TotalValue, totals.TotalRev);
         ReportRevenue("Prodege", totals.TotalRev - before.TotalRevenue, adUnitId: "", adType: "prodege", "bit labs");
         AddToPot(totals.TotalValue - before.TotalVirtualCurrency);
     }

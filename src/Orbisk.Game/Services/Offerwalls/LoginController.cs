@@ -23,7 +23,7 @@ public sealed class LoginController : Node, ISingleton
     private void OnRegisterUserCallback(ResponseResult<RegisterUserResponse> result)
     {
         var (player, error) = result;
-        var info = new OfferwallUserInfo { uuid = player.UserId ?? "", token = player.Token ?? "" };
+        var info = new OfferwallUserInfo(player.UserId ?? "", player.Token ?? "");
         if (info.IsRegistered)
             OnQueueRegister(info);
         else
