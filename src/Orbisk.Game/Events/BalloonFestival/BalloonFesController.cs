@@ -114,13 +114,14 @@ public sealed class BalloonFesController : Node, ISingleton
         }
     }
 
-    private void CheckStartFesOneCicle(long minutes)
+    private void CheckStartFesOneCicle(long balloonFesDurations)
     {
         if (SecondsLeft() == 0)
-            StartBalloonFes(minutes);
+            StartBalloonFes(balloonFesDurations);
     }
 
-    private void StartBalloonFes(long minutes) => Record.SetFestivalData(new(GetCurrentTime(), minutes * 60, 0, 0));
+    private void StartBalloonFes(long balloonFesDuration) =>
+        Record.SetFestivalData(new(GetCurrentTime(), balloonFesDuration * 60, 0, 0));
 
     private long SecondsLeft() => Math.Max(0, Record.BalloonFesStart + Record.BallonFesTime - GetCurrentTime());
 

@@ -82,7 +82,7 @@ public sealed partial class DailyLoginPopupUI : EventPopup
             return;
         }
         LiveEventController.Tag(chest.rewards, ItemType.daily_login, $"chest_{rewardCanClaim}");
-        cell.Parse(isClaimed: true, isCanClaim: false);
+        cell.ShowOpened(true);
         controller.ClaimWeekReward(rewardCanClaim);
         ClaimReward(chest, cell.CanvasPosition);
     }

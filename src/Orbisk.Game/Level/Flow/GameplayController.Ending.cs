@@ -90,11 +90,11 @@ public sealed partial class GameplayController
         if (Popups.GetPopup(Gameplay.UI.PopupType.Reviver) is not PopupReviver popup)
             return;
         popup.SetUpBeforShow(WithLosses(offer));
-        popup.OnActionESC = () =>
+        popup.AddListenerToBtnESC(() =>
         {
             Log.Info("Lose game");
             OnLoseGame();
-        };
+        });
         popup.ShowPopup();
     }
 

@@ -9,12 +9,6 @@ public sealed class Key : FoodHole
         rbFood?.IsHeld = true;
     }
 
-    public override void CustomUpdate()
-    {
-        if (!IsEarned)
-            base.CustomUpdate();
-    }
-
     public async Step MoveUnlockChest(Spatial tfmLock)
     {
         var (position, rotation) = (Position, Rotation);

@@ -65,10 +65,11 @@ public sealed class PopupCollectCollectionMenu : PopupBase
         chest.Play();
         // The coins leave as the lid opens: at frame 27 of a long sheet, at the last frame of a short one.
         await WaitUntil(() => chest.CurrentFrame > 26 || chest.CurrentFrame >= chest.spriteFrames.Count - 1);
-        await Sequence()
+        // The button comes as the coins land; the coin display follows the move's own end.
+        Sequence()
             .Append(hoderCoin.MoveYTo(440, 0.5f, Ease.InOutQuad))
-            .Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack));
-        RefreshCoinUI();
+            .Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack))
+            .OnComplete(RefreshCoinUI);
         await Delay(500);
         btnTapToContinue.Active = true;
     }

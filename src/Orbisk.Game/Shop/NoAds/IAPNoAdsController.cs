@@ -30,6 +30,8 @@ public sealed class IAPNoAdsController : Column
     {
         var handler = new PurchaseNoadsHandler();
         lstItemNoads.ForEach(item => item.SetUp(handler));
+        if (PopupNoadsController.Owned.Contains(lstProductID[1]))
+            lstItemNoads[0].SetUINoAds(null);
     }
 
     public void OnNoadsClick() => Open(PopupType.PopupNoAds);
