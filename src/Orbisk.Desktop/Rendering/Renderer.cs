@@ -22,7 +22,7 @@ public sealed class Renderer
     private readonly PictureStore pictures;
     private readonly Surround surround;
     private readonly StageBatches stageBatches = new();
-    private readonly FrameCache<PixelSize, RenderTarget> targets;
+    private readonly FrameCache<PixelSize, StagePicture> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
     private readonly List<(int At, PictureKey Key)> unpainted = [];
     private Letterbox box;
@@ -37,7 +37,7 @@ public sealed class Renderer
         stages = new StageRenderer(gl);
         pictures = new PictureStore(gl, stages, content, fault);
         surround = new Surround(batch, pictures);
-        targets = new(4, size => new RenderTarget(gl, size, samples: 0));
+        targets = new(4, size => new StagePicture(gl, size));
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -222,14 +222,18 @@ public sealed class Renderer
             stages.Draw(stageBatches);
             return;
         }
-        var target = targets[PixelSize.Covering(command.Size * box.Scale)];
-        target.Begin();
+        var picture = targets[PixelSize.Covering(command.Size * box.Scale)];
+        var target = picture.Target;
         stageBatches.Collect(command.Stage!, target.Size);
-        stages.Draw(stageBatches);
-        target.End();
+        bool isNew = picture.Show(stageBatches, stages);
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
-        var smoothing = isSmoothed ? new Smoothing(target.Size, HasClearParts: !isOpaque) : default;
-        batch.Use(target.Texture, clip, isBlended: !isOpaque, smoothing);
+        // A stage that changes in every frame is smoothed as it is shown; one that stands still is smoothed once. The
+        // first frame, which comes with a new screen, makes the copy too, so that its shader is ready from then on.
+        var (texture, smoothing) =
+            !isSmoothed ? (target.Texture, default(Smoothing))
+            : isNew && picture.Draws > 1 ? (target.Texture, new Smoothing(target.Size, HasClearParts: !isOpaque))
+            : (picture.Smoothed(batch, hasClearParts: !isOpaque).Texture, default);
+        batch.Use(texture, clip, isBlended: !isOpaque, smoothing);
         batch.AddQuad(BoxOf(command), toPixels, new Rect(Vector2.UnitY, Vector2.UnitX), shade);
     }
 }

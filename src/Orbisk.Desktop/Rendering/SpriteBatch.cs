@@ -59,6 +59,29 @@ internal sealed class SpriteBatch
 
     public PixelSize Window { get; set; }
 
+    /// <summary>Where the triangles go: the window's framebuffer, or a texture's while one is being drawn into.</summary>
+    private (uint Framebuffer, PixelSize Size) into;
+
+    /// <summary>
+    /// Draws a rendered picture, smoothed as <see cref="Use"/> would smooth it, into a texture of its own size, so that
+    /// it can be shown again as it is.
+    /// </summary>
+    public void Smooth(RenderTarget picture, RenderTarget smoothed, bool hasClearParts)
+    {
+        Flush();
+        var size = smoothed.Size;
+        into = (smoothed.Framebuffer, size);
+        Use(picture.Texture, new PixelRect(size), isBlended: false, new Smoothing(picture.Size, hasClearParts));
+        AddQuad(
+            new Rect(Vector2.Zero, size.Vector),
+            Matrix3x2.Identity,
+            new Rect(Vector2.UnitY, Vector2.UnitX),
+            new Shade(Color.White)
+        );
+        Flush();
+        into = default;
+    }
+
     /// <summary>Applies to the triangles that are added next.</summary>
     /// <param name="smoothing">For a rendered picture whose texels fall on the window's pixels: smooths its edges.</param>
     public void Use(uint texture, PixelRect clip, bool isBlended, Smoothing smoothing = default)
@@ -91,15 +114,16 @@ internal sealed class SpriteBatch
             : settings.Smoothing.Texels != default ? smoothed
             : isAsIs ? texturedAsIs
             : textured;
+        var (framebuffer, size) = into.Size == default ? (0u, Window) : into;
         program.Use();
-        program.Set("window", Window.Vector);
+        program.Set("window", size.Vector);
         if (program == smoothed)
         {
             program.Set("texel", Vector2.One / settings.Smoothing.Texels.Vector);
             program.Set("alphaEdges", settings.Smoothing.HasClearParts ? 0.5f : 0);
         }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(new PixelRect(Window));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(new PixelRect(size));
         gl.Scissor(settings.Clip);
         gl.Switch(EnableCap.Blend, settings.IsBlended);
         gl.BindTexture(TextureTarget.Texture2D, settings.Texture);

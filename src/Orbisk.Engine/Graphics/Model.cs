@@ -37,4 +37,10 @@ public class Material
 
     /// <summary>Drawn by its alpha after everything solid, hiding nothing.</summary>
     public bool IsBlended { get; init; }
+
+    /// <summary>Rises whenever a parameter that shading reads changes, so that a picture of an unchanged stage can be kept.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Called by a kind with parameters of its own after it changes one.</summary>
+    protected void Changed() => Version++;
 }

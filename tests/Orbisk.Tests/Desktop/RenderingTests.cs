@@ -130,6 +130,70 @@ public sealed class RenderingTests
         Assert.Contains("data/art/absent.svg", Assert.Single(studio.Faults).Message);
     }
 
+    [Fact]
+    public void A_stage_that_stands_still_is_shown_as_it_was_drawn_and_any_change_in_it_shows_at_once()
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 1);
+        var floor = new MeshBuilder();
+        floor.Box(Color.White, 1, 0.01f, 1);
+        var ground = new CutMaterial { IsLit = true };
+        ground.Map(Vector3.Zero, new Vector2(8));
+        ground.Cut(new Vector3(3, 0, 3), 0.5f);
+        var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
+        using var studio = new Studio();
+        using var game = TestGame.With(() =>
+        {
+            var root = new Widget().Stretch();
+            root.Add(stage);
+            root.Add(new StageView(stage).Stretch());
+            return root;
+        });
+        stage.Camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
+        var model = stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(0, 1, 0) });
+        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        game.Frame();
+
+        // Drawn and smoothed as it is shown, then its smoothed copy is made, then the copy is shown.
+        using var drawn = studio.Photograph(game.Runtime);
+        for (int frame = 0; frame < 3; frame++)
+            AssertAlike(drawn, studio.Photograph(game.Runtime));
+
+        foreach (
+            Action change in (Action[])[() => model.Position += new Vector3(1.5f, 0, 0), () => ground.Cut(default, 2)]
+        )
+        {
+            using var before = studio.Photograph(game.Runtime);
+            change();
+            using var after = studio.Photograph(game.Runtime);
+            Assert.True(Differences(before, after) > 1000);
+            AssertAlike(after, studio.Photograph(game.Runtime));
+        }
+    }
+
+    /// <summary>The same picture, but for the rounding of a colour channel by one step here and there.</summary>
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        using (actual)
+            Assert.Equal(
+                (true, 0),
+                (
+                    Differences(expected, actual) <= expected.Width * expected.Height / 1000,
+                    Differences(expected, actual, 2)
+                )
+            );
+    }
+
+    /// <summary>Pixels whose colour differs in some channel by the step or more.</summary>
+    private static int Differences(SKBitmap a, SKBitmap b, int step = 1) =>
+        a
+            .Pixels.Zip(b.Pixels)
+            .Count(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) >= step
+                || Math.Abs(pair.First.Green - pair.Second.Green) >= step
+                || Math.Abs(pair.First.Blue - pair.Second.Blue) >= step
+            );
+
     private static SKColor Middle(SKBitmap picture)
     {
         using (picture)

@@ -30,6 +30,9 @@ internal sealed class RenderTarget : IDisposable
     public int Samples { get; }
     public uint Texture { get; }
 
+    /// <summary>The framebuffer that draws into the texture.</summary>
+    public uint Framebuffer => resolved;
+
     public void Begin()
     {
         gl.BindFramebuffer(Both, Samples > 0 ? multisampled : resolved);

@@ -13,18 +13,49 @@ public class CutMaterial : Material
     public Vector2 HoleCenter { get; private set; }
     public Vector2 HoleRadius { get; private set; } = Vector2.One;
 
-    public void Map(Vector3 middle, Vector2 span) => (Origin, Span) = (new Vector2(middle.X, middle.Z), span);
+    public void Map(Vector3 middle, Vector2 span)
+    {
+        var mapped = (new Vector2(middle.X, middle.Z), span);
+        if (mapped == (Origin, Span))
+            return;
+        (Origin, Span) = mapped;
+        Changed();
+    }
 
-    public void Cut(Vector3 center, float radius) =>
-        (HoleCenter, HoleRadius) = (
-            (new Vector2(center.X, center.Z) - Origin) / Span,
-            new Vector2(radius) / Vector2.Abs(Span)
-        );
+    public void Cut(Vector3 center, float radius)
+    {
+        var cut = ((new Vector2(center.X, center.Z) - Origin) / Span, new Vector2(radius) / Vector2.Abs(Span));
+        if (cut == (HoleCenter, HoleRadius))
+            return;
+        (HoleCenter, HoleRadius) = cut;
+        Changed();
+    }
 }
 
 /// <summary>The ground: patterned within the arena, plain beyond it.</summary>
 public sealed class GroundMaterial : CutMaterial
 {
-    public PlaneTexture Texture { get; set; } = PlaneTexture.All[0];
-    public Bounds Arena { get; set; }
+    public PlaneTexture Texture
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed();
+        }
+    } = PlaneTexture.All[0];
+
+    public Bounds Arena
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed();
+        }
+    }
 }
