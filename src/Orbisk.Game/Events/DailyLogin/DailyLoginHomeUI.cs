@@ -8,6 +8,6 @@ public sealed class DailyLoginHomeUI() : EventHomeButton("daily", "calendar", Ev
     {
         IsLocked = !Controller.IsUnlocked();
         Caption.Text = IsLocked ? $"Unlock at \nLevel {Controller.LevelUnlock}" : "Daily";
-        RedDot.Active = !IsLocked && Controller.IsCanClaimReward();
+        RedDot.Active = !IsLocked && Controller.Data is { isTodayClaimed: false };
     }
 }

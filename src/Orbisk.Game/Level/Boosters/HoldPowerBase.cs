@@ -61,10 +61,8 @@ public abstract class HoldPowerBase : Spatial
 
     private void ChageStateGamePlay(object? data)
     {
-        if (GameplayController.Instance.GameState == GameState.Play)
-            Resume();
-        else
-            Pause();
+        if (isRunning)
+            IsPaused = GameplayController.Instance.GameState != GameState.Play;
     }
 
     /// <summary>A power's effects are made for a hole of radius 1 at their origin.</summary>

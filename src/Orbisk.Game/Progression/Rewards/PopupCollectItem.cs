@@ -58,7 +58,7 @@ public sealed partial class PopupCollectItem : Widget
         if (isShowHeader)
             await ShowHeaderTop(headerTransitionTime);
         int calls = headerCalls;
-        SetUpRewardData(data);
+        lstRewardData = data as List<RewardData>;
         await ShowEachReward(posStartCanvas ?? Vector2.Zero);
         if (isHideHeader)
             await Delay(delayHideHeader);
