@@ -36,7 +36,7 @@ public sealed class PopupUserProfile : Widget
         Active = true;
         (gobjProfileUser.Active, gobjEditProfile.Active) = (true, false);
         imgFade.Faded(0).FadeTo(0.95f, 0.3f, Ease.InOutSine);
-        UserProfileUI.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
+        gobjProfileUser.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack);
         AudioController.Play(SoundName.Click);
         UpdateUserLevelEXP();
     }
