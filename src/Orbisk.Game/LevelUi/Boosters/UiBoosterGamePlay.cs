@@ -47,13 +47,21 @@ public sealed partial class UiBoosterGamePlay : Button
     public void AddListenerBooster(Action onClickBooster, Action onBuyBoosterOpen) =>
         (onBoosterButtonClick, onBuyBoosterPopupOpen) = (onClickBooster, onBuyBoosterOpen);
 
+    /// <summary>A fault here is logged, and the display stays as far as it got.</summary>
     public void RefreshPlusBoosterDisplay()
     {
-        if (BoosterIsLock)
-            return;
-        amountBadge.Label.Text = $"{boosterAmount = Inventory.GetBoosterCount(BoosterType)}";
-        (amountBadge.Active, imgPlusBooster.Active) = (boosterAmount > 0, boosterAmount <= 0);
-        HideBoosterTutorial();
+        try
+        {
+            if (BoosterIsLock)
+                return;
+            amountBadge.Label.Text = $"{boosterAmount = Inventory.GetBoosterCount(BoosterType)}";
+            (amountBadge.Active, imgPlusBooster.Active) = (boosterAmount > 0, boosterAmount <= 0);
+            HideBoosterTutorial();
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.ToString());
+        }
     }
 
     public void TurnOnTutorialBooster()

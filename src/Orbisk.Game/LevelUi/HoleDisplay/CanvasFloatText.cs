@@ -61,11 +61,19 @@ public class NormalFloatText : Widget
 
     protected NormalFloatText(Label label) => txtNormal = Add(label);
 
+    /// <summary>A fault here leaves the text where it is, and the game goes on.</summary>
     public void MakeFly(string text, Vector2 localPoint, float posY, float dur)
     {
-        (Active, Position, txtNormal.Text) = (true, localPoint, text);
-        KillTweens();
-        this.MoveYTo(posY, dur).OnComplete(() => Active = false);
+        try
+        {
+            (Active, Position, txtNormal.Text) = (true, localPoint, text);
+            KillTweens();
+            this.MoveYTo(posY, dur).OnComplete(() => Active = false);
+        }
+        catch (Exception)
+        {
+            // The rising text is decoration: it simply does not fly.
+        }
     }
 }
 
