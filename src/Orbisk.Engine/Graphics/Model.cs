@@ -43,4 +43,13 @@ public class Material
 
     /// <summary>Called by a kind with parameters of its own after it changes one.</summary>
     protected void Changed() => Version++;
+
+    /// <summary>Sets a parameter, counting it as a change only when its value is new.</summary>
+    protected void Change<T>(ref T parameter, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(parameter, value))
+            return;
+        parameter = value;
+        Changed();
+    }
 }

@@ -38,24 +38,12 @@ public sealed class GroundMaterial : CutMaterial
     public PlaneTexture Texture
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
+        set => Change(ref field, value);
     } = PlaneTexture.All[0];
 
     public Bounds Arena
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
+        set => Change(ref field, value);
     }
 }
