@@ -36,7 +36,7 @@ public sealed class PopupCollectCollectionMenu : PopupBase
             )
             .At(0, -120);
         spriteAnimationPlayer.ResetAnimation();
-        hoderCoin = content.Add(Theme.Icon("coins-3", 280)).At(0, -120).Scaled(0);
+        hoderCoin = content.Add(Theme.Icon("coins-3", 280)).At(0, 440).Scaled(0);
         txtCoinValue = hoderCoin.Add(Theme.Text("", FontSize.Title)).At(0, -170);
         btnTapToContinue = content.Add(Theme.TapArea("continue")).Hidden();
         btnTapToContinue.Add(Theme.Text("Tap to continue", FontSize.Large)).At(0, -660);
@@ -65,9 +65,12 @@ public sealed class PopupCollectCollectionMenu : PopupBase
         chest.Play();
         // The coins leave as the lid opens: at frame 27 of a long sheet, at the last frame of a short one.
         await WaitUntil(() => chest.CurrentFrame > 26 || chest.CurrentFrame >= chest.spriteFrames.Count - 1);
-        // The button comes as the coins land; the coin display follows the move's own end.
+        // The coins fly from the chest to their own place, and the button comes as they land; the coin display
+        // follows the move's own end.
+        var home = hoderCoin.Position;
+        hoderCoin.Position = chest.Position;
         Sequence()
-            .Append(hoderCoin.MoveYTo(440, 0.5f, Ease.InOutQuad))
+            .Append(hoderCoin.MoveTo(home, 0.5f, Ease.InOutQuad))
             .Join(hoderCoin.ScaleTo(1, 0.5f, Ease.OutBack))
             .OnComplete(RefreshCoinUI);
         await Delay(500);
