@@ -227,11 +227,13 @@ public sealed class Renderer
         stageBatches.Collect(command.Stage!, target.Size);
         bool isNew = picture.Show(stageBatches, stages);
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
-        // A stage that changes in every frame is smoothed as it is shown; one that stands still is smoothed once. The
-        // first frame, which comes with a new screen, makes the copy too, so that its shader is ready from then on.
+        // A stage that changes in every frame is smoothed as it is shown; one that stands still is smoothed once, and
+        // one in which only a few things move has its copy smoothed again around them. The first frame, which comes
+        // with a new screen, makes the copy too, so that its shader is ready from then on.
         var (texture, smoothing) =
             !isSmoothed ? (target.Texture, default(Smoothing))
-            : isNew && picture.Draws > 1 ? (target.Texture, new Smoothing(target.Size, HasClearParts: !isOpaque))
+            : isNew && picture.Draws > 1 && picture.WasDrawnWhole
+                ? (target.Texture, new Smoothing(target.Size, HasClearParts: !isOpaque))
             : (picture.Smoothed(batch, hasClearParts: !isOpaque).Texture, default);
         batch.Use(texture, clip, isBlended: !isOpaque, smoothing);
         batch.AddQuad(BoxOf(command), toPixels, new Rect(Vector2.UnitY, Vector2.UnitX), shade);

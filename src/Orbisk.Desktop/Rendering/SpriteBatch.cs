@@ -66,12 +66,13 @@ internal sealed class SpriteBatch
     /// Draws a rendered picture, smoothed as <see cref="Use"/> would smooth it, into a texture of its own size, so that
     /// it can be shown again as it is.
     /// </summary>
-    public void Smooth(RenderTarget picture, RenderTarget smoothed, bool hasClearParts)
+    /// <param name="area">The part of the copy to bring up to date.</param>
+    public void Smooth(RenderTarget picture, RenderTarget smoothed, bool hasClearParts, PixelRect area)
     {
         Flush();
         var size = smoothed.Size;
         into = (smoothed.Framebuffer, size);
-        Use(picture.Texture, new PixelRect(size), isBlended: false, new Smoothing(picture.Size, hasClearParts));
+        Use(picture.Texture, area, isBlended: false, new Smoothing(picture.Size, hasClearParts));
         AddQuad(
             new Rect(Vector2.Zero, size.Vector),
             Matrix3x2.Identity,
@@ -174,6 +175,12 @@ internal sealed class SpriteBatch
                 pixel = vec4(min(mix(color.rgb, grey, effect.x) + effect.y * color.a, color.a), color.a);
             }
             """;
+
+    /// <summary>
+    /// How far from a pixel, in texels, the smoothing may read: a change in a picture changes its smoothed copy no
+    /// further than this around it.
+    /// </summary>
+    public const int SmoothingReach = 6;
 
     /// <summary>
     /// Finds where the brightness changes sharply and blends along that edge: the stair steps of a 3D render soften

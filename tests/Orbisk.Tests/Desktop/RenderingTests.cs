@@ -171,6 +171,60 @@ public sealed class RenderingTests
         }
     }
 
+    [Fact]
+    public void A_stage_in_which_a_few_things_move_shows_them_where_they_are_and_nothing_where_they_were()
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 1);
+        var box = new MeshBuilder();
+        box.Box(Color.Hex(0xffc83d), 0.6f, 0.6f, 0.6f);
+        var floor = new MeshBuilder();
+        floor.Box(Color.White, 1, 0.01f, 1);
+        var ground = new CutMaterial { IsLit = true };
+        ground.Map(Vector3.Zero, new Vector2(8));
+        ground.Cut(new Vector3(2, 0, 2), 0.8f);
+        var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
+        using var studio = new Studio();
+        using var game = TestGame.With(() =>
+        {
+            var root = new Widget().Stretch();
+            root.Add(stage);
+            root.Add(new StageView(stage).Stretch());
+            return root;
+        });
+        var camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
+        stage.Camera = camera;
+        stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(-1, 1, 0) });
+        var mover = stage.Add(new Model(box.Build(triangles: 12)) { Position = new(-2, 0.3f, -2) });
+        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        game.Frame();
+        using var _ = studio.Photograph(game.Runtime);
+
+        foreach (
+            Action change in (Action[])
+                [
+                    () => mover.Position += new Vector3(1.2f, 0, 0),
+                    () => mover.Position = new(0.5f, 0.3f, 1.5f),
+                    () => mover.Rotation = Spatial.Euler(0, 40, 0),
+                    () => mover.Tint = Color.Hex(0x3d7bff),
+                ]
+        )
+        {
+            using var before = studio.Photograph(game.Runtime);
+            change();
+            game.Frame();
+            using var moved = studio.Photograph(game.Runtime);
+            Assert.True(Differences(before, moved) > 100);
+
+            // The same stage drawn whole, after the camera has looked elsewhere for a frame.
+            var place = camera.Position;
+            camera.Position += new Vector3(0.5f, 0, 0);
+            using (studio.Photograph(game.Runtime)) { }
+            camera.Position = place;
+            AssertAlike(moved, studio.Photograph(game.Runtime));
+        }
+    }
+
     /// <summary>The same picture, but for the rounding of a colour channel by one step here and there.</summary>
     private static void AssertAlike(SKBitmap expected, SKBitmap actual)
     {
