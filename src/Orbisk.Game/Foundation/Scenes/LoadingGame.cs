@@ -30,6 +30,7 @@ public sealed partial class LoadingGame : Widget
         AnimationLoading();
         ApplovinMaxController.Instance.HideBanner();
         TrackingController.Instance.TrackingStartSession();
+        GameMapLoader.MakeModelsAhead(DBController.Instance.LEVEL);
     }
 
     private async Step FillBarAndLeave()

@@ -32,6 +32,7 @@ public sealed partial class GameplayController
             Tracking.TrackingTutorial(TutorialStep.completed);
         }
         ChangeState(GameState.Win);
+        GameMapLoader.MakeModelsAhead(levelController.CurrLevel + 1);
         holeController.StartVFXWin();
         await Delay(2000);
         AudioController.Play(SoundName.LevelComplete);

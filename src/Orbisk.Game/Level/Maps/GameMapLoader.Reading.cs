@@ -16,6 +16,41 @@ public sealed partial class GameMapLoader
     public static GameMapData? LoadLevel(int level, GameMapAsset? gameMapAsset = null) =>
         LoadLevel(level, gameMapAsset ?? GameMapAsset.Shipped, out _);
 
+    /// <summary>
+    /// Reads the level and makes the models of its items on another core, so that the frame that spawns it finds them
+    /// made. A model asked for meanwhile waits for it or makes it; either way it is the same.
+    /// </summary>
+    public static void MakeModelsAhead(int level, GameMapAsset? gameMapAsset = null)
+    {
+        var catalogue = gameMapAsset ?? GameMapAsset.Shipped;
+        if (catalogue.GetLevelMappingAsset(level) is not { } mapping)
+            return;
+        var content = Runtime.Current.Host.Content;
+        string path = $"{GetLevelPath(mapping.levelMapping)}.json";
+        // The catalogue builds its index on first use; built here, it is only read over there.
+        _ = catalogue.GetItemAsset("");
+        Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    if (content.ReadText(path) is not { } text || Json.Read<GameMapData>(text) is not { } map)
+                        return;
+                    foreach (var record in map.Records())
+                        if (catalogue.GetItemAsset(ConvertNameToPrefabKey(record.name)) is { } asset)
+                            _ = Models.Get(asset.prefab);
+                }
+                catch (Exception e) when (e is JsonException or ContentException or KeyNotFoundException)
+                {
+                    // Spawning the level meets the same fault, and reports it there.
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+    }
+
     /// <exception cref="ContentException">The text is no level; the message names the file.</exception>
     public static GameMapData ParseLevel(string text, string fileName)
     {
