@@ -11,6 +11,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
     private const int LateFramesBorne = 30;
 
     private readonly EventPump events = new(window, runtime.Input);
+    private readonly CollectionAfterLoad collection = new();
     private double lastFrame = Uptime.Seconds;
     private double nextFrame;
     private int lateFrames;
@@ -33,6 +34,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
             RunFrame();
             renderer.Draw(runtime.Canvas.Draw(), IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
             window.Present();
+            collection.AfterFrame(runtime.Scene);
             // Once the loading screen is up, and not before, so that it comes no later.
             Compiler.CompileAhead();
             WaitForNextFrame();

@@ -11,6 +11,7 @@ public sealed class Studio : IDisposable
     private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
     private readonly GameWindow window;
     private readonly Renderer renderer;
+    private readonly CollectionAfterLoad collection = new();
 
     public Studio(PixelSize? size = null)
     {
@@ -30,13 +31,17 @@ public sealed class Studio : IDisposable
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
 
-    /// <summary>Draws and presents the run's current frame, and waits for it.</summary>
+    /// <summary>
+    /// Draws and presents the run's current frame, and waits for it. After a new scene's first frame, it collects as
+    /// the game does.
+    /// </summary>
     /// <param name="asPlayed">At the run's own quality, as the player sees it; otherwise as a machine short of time does.</param>
     public void Show(Runtime runtime, bool asPlayed = false)
     {
         Draw(runtime, asPlayed ? runtime.QualityLevel : Renderer.PlainQuality, isWhole: false);
         window.Present();
         window.Gl.Finish();
+        collection.AfterFrame(runtime.Scene);
     }
 
     /// <param name="isWhole">Waits for the pictures that are painted elsewhere, as a player would see them soon after.</param>
