@@ -28,6 +28,7 @@ public sealed class Renderer
     private Letterbox box;
     private bool waitsForPictures;
     private bool isFirstFrame = true;
+    private bool isReadyToSmooth;
 
     /// <param name="fault">Told once of each picture that cannot be painted.</param>
     public Renderer(GameWindow window, IContent content, Action<Exception> fault)
@@ -203,6 +204,30 @@ public sealed class Renderer
         batch.AddQuad(picture.Area, transform * SnappedToPixels(transform, picture.Area), picture.Uv, ShadeOf(command));
     }
 
+    /// <summary>
+    /// The software driver compiles its code for a way of drawing the first time something is drawn that way, and the
+    /// edge smoothing straight into the window took 100 to 170 ms to compile in the first frame of play, and again,
+    /// blended, over the first see-through stage. So the first stage to be smoothed, which comes with its scene,
+    /// smooths into none of the window's pixels once each way.
+    /// </summary>
+    private void GetReadyToSmooth(RenderTarget picture)
+    {
+        if (isReadyToSmooth)
+            return;
+        isReadyToSmooth = true;
+        foreach (bool isSeeThrough in (ReadOnlySpan<bool>)[false, true])
+        {
+            batch.Use(
+                picture.Texture,
+                clip: default,
+                isBlended: isSeeThrough,
+                new Smoothing(picture.Size, isSeeThrough)
+            );
+            batch.AddQuad(new Rect(Vector2.Zero, Vector2.One), Matrix3x2.Identity, default, new Shade(Color.White));
+        }
+        batch.Flush();
+    }
+
     private void DrawStage(in DrawCommand command, int qualityLevel)
     {
         var state = command.State;
@@ -224,6 +249,7 @@ public sealed class Renderer
         }
         var picture = targets[PixelSize.Covering(command.Size * box.Scale)];
         var target = picture.Target;
+        GetReadyToSmooth(target);
         stageBatches.Collect(command.Stage!, target.Size);
         bool isNew = picture.Show(stageBatches, stages);
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
