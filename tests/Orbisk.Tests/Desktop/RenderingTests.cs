@@ -135,20 +135,10 @@ public sealed class RenderingTests
     {
         var ball = new MeshBuilder();
         ball.Ball(Color.Hex(0xef3e55), 1);
-        var floor = new MeshBuilder();
-        floor.Box(Color.White, 1, 0.01f, 1);
-        var ground = new CutMaterial { IsLit = true };
-        ground.Map(Vector3.Zero, new Vector2(8));
-        ground.Cut(new Vector3(3, 0, 3), 0.5f);
+        var (floor, ground) = CutFloor(new Vector3(3, 0, 3), 0.5f);
         var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
         using var studio = new Studio();
-        using var game = TestGame.With(() =>
-        {
-            var root = new Widget().Stretch();
-            root.Add(stage);
-            root.Add(new StageView(stage).Stretch());
-            return root;
-        });
+        using var game = Showing(stage);
         stage.Camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
         var model = stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(0, 1, 0) });
         stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
@@ -178,20 +168,10 @@ public sealed class RenderingTests
         ball.Ball(Color.Hex(0xef3e55), 1);
         var box = new MeshBuilder();
         box.Box(Color.Hex(0xffc83d), 0.6f, 0.6f, 0.6f);
-        var floor = new MeshBuilder();
-        floor.Box(Color.White, 1, 0.01f, 1);
-        var ground = new CutMaterial { IsLit = true };
-        ground.Map(Vector3.Zero, new Vector2(8));
-        ground.Cut(new Vector3(2, 0, 2), 0.8f);
+        var (floor, ground) = CutFloor(new Vector3(2, 0, 2), 0.8f);
         var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
         using var studio = new Studio();
-        using var game = TestGame.With(() =>
-        {
-            var root = new Widget().Stretch();
-            root.Add(stage);
-            root.Add(new StageView(stage).Stretch());
-            return root;
-        });
+        using var game = Showing(stage);
         var camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
         stage.Camera = camera;
         stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(-1, 1, 0) });
@@ -253,4 +233,25 @@ public sealed class RenderingTests
         using (picture)
             return picture.GetPixel(picture.Width / 2, picture.Height / 2);
     }
+
+    /// <summary>A floor of 8 by 8 with an opening cut into it.</summary>
+    private static (MeshBuilder Floor, CutMaterial Ground) CutFloor(Vector3 opening, float radius)
+    {
+        var floor = new MeshBuilder();
+        floor.Box(Color.White, 1, 0.01f, 1);
+        var ground = new CutMaterial { IsLit = true };
+        ground.Map(Vector3.Zero, new Vector2(8));
+        ground.Cut(opening, radius);
+        return (floor, ground);
+    }
+
+    /// <summary>A run whose screen is the stage, over the whole canvas.</summary>
+    private static TestGame Showing(Stage stage) =>
+        TestGame.With(() =>
+        {
+            var root = new Widget().Stretch();
+            root.Add(stage);
+            root.Add(new StageView(stage).Stretch());
+            return root;
+        });
 }
