@@ -205,6 +205,33 @@ public sealed class RenderingTests
         }
     }
 
+    [Fact]
+    public void Each_ground_is_shaded_as_it_would_be_with_every_pattern_and_the_unused_ones_weighed_at_nothing()
+    {
+        var floor = new MeshBuilder();
+        floor.Box(Color.White, 1, 0.01f, 1);
+        var ground = new GroundMaterial { IsLit = true, Arena = new Bounds(Vector3.Zero, new Vector3(3, 1, 3)) };
+        ground.Map(Vector3.Zero, new Vector2(8));
+        ground.Cut(new Vector3(1, 0, 1), 0.6f);
+        var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
+        using var studio = new Studio();
+        using var game = Showing(stage);
+        stage.Camera = stage.Add(new Camera { Position = new(0, 6, -7), Rotation = Spatial.Euler(40, 0, 0) });
+        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        game.Frame();
+
+        foreach (var texture in PlaneTexture.All)
+        {
+            ground.Texture = texture;
+            using var shaded = studio.Photograph(game.Runtime);
+            ground.Texture = texture with { Pattern = Vector4.Max(texture.Pattern, new Vector4(1e-30f)) };
+            AssertAlike(shaded, studio.Photograph(game.Runtime));
+            ground.Texture = texture with { Pattern = Vector4.Zero };
+            using var plain = studio.Photograph(game.Runtime);
+            Assert.True(Differences(shaded, plain) > 1000, texture.Name);
+        }
+    }
+
     /// <summary>The same picture, but for the rounding of a colour channel by one step here and there.</summary>
     private static void AssertAlike(SKBitmap expected, SKBitmap actual)
     {

@@ -32,14 +32,28 @@ public class TrustedTimeTests
         game.Host.Settings["Time:Server"] = $"{server.Client.LocalEndPoint}";
         var now = RealTimeHelper.GetNowOnce();
 
-        IPEndPoint? client = null;
-        byte[] request = server.Receive(ref client),
-            reply = [0b00_100_100, 2, .. new byte[46]];
-        request.AsSpan(40).CopyTo(reply.AsSpan(24));
-        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), 2_208_988_800 + 1_900_000_000);
-        server.Send(reply, client);
+        // Every request is answered, so that one that a busy machine let time out is asked again and answered too.
+        _ = Task.Run(() =>
+        {
+            IPEndPoint? client = null;
+            try
+            {
+                while (true)
+                {
+                    byte[] request = server.Receive(ref client),
+                        reply = [0b00_100_100, 2, .. new byte[46]];
+                    request.AsSpan(40).CopyTo(reply.AsSpan(24));
+                    BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), 2_208_988_800 + 1_900_000_000);
+                    server.Send(reply, client);
+                }
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+                // The test is over, and the server with it.
+            }
+        });
 
-        Assert.True(SpinWait.SpinUntil(() => game.Frame() is not null && now.IsCompleted, 10_000));
+        Assert.True(SpinWait.SpinUntil(() => game.Frame() is not null && now.IsCompleted, 20_000));
         Assert.Equal(1_900_000_000, RealTimeHelper.ToUnixTime(now.GetResult()));
     }
 

@@ -35,9 +35,33 @@ internal sealed class CutShader : MaterialShader<CutMaterial>
 /// <summary>The level's ground. Its pattern is computed, so it stays crisp at any zoom and calm in the distance.</summary>
 internal sealed class GroundShader : MaterialShader<GroundMaterial>
 {
-    public override string Source =>
+    /// <summary>The patterns that a ground blends by its weights, each of which gives how far a point is accent.</summary>
+    private static readonly string[] Patterns =
+    [
+        "checks",
+        "clamp(0.5 + 0.5 * side.x, 0.0, 1.0)",
+        "clamp(0.5 + (0.04 - dot(wave, wave)) * 2.5 * sharp.x, 0.0, 1.0)",
+        "clamp(0.5 - min(seam.x, seam.y), 0.0, 1.0)",
+    ];
+
+    private static readonly string[] Weights = ["weights.x", "weights.y", "weights.z", "weights.w"];
+
+    public override string Source => SourceOf((1 << Patterns.Length) - 1);
+
+    /// <summary>The patterns that the ground's weights use, one bit each: a theme uses one or two of them.</summary>
+    public override int VariantOf(Material material)
+    {
+        var weights = ((GroundMaterial)material).Texture.Pattern;
+        int patterns = 0;
+        for (int i = 0; i < Patterns.Length; i++)
+            if (weights[i] != 0)
+                patterns |= 1 << i;
+        return patterns;
+    }
+
+    protected override string SourceOf(int patterns) =>
         CutShader.Cutting
-        + """
+        + $$"""
 
             uniform vec4 base;
             uniform vec4 accent;
@@ -53,20 +77,26 @@ internal sealed class GroundShader : MaterialShader<GroundMaterial>
                 vec2 wave = abs(fract(p) - 0.5);
                 vec2 side = clamp((wave - 0.25) * sharp * 2.0, -1.0, 1.0);
                 vec2 seam = abs(wave - 0.25) * sharp - 0.007 * sharp;
-                vec4 patterns = clamp(vec4(
-                    0.5 + 0.5 * side.x * side.y,
-                    0.5 + 0.5 * side.x,
-                    0.5 + (0.04 - dot(wave, wave)) * 2.5 * sharp.x,
-                    0.5 - min(seam.x, seam.y)), 0.0, 1.0);
-                float pattern = dot(patterns, weights);
+                float checks = clamp(0.5 + 0.5 * side.x * side.y, 0.0, 1.0);
+                float pattern = {{Blend(patterns)}};
 
                 vec2 beyond = abs(position.xz - arenaCenter) - arenaExtents;
                 float edge = max(beyond.x, beyond.y) - 0.5;
                 vec3 inner = mix(base.rgb, accent.rgb, pattern) * min(1.0, 0.9 - 0.12 * edge);
-                vec3 outer = outside.rgb * (1.0 + 0.035 * patterns.x);
+                vec3 outer = outside.rgb * (1.0 + 0.035 * checks);
                 return vec4(mix(inner, outer, clamp(edge * 14.0, 0.0, 1.0)) * cut(), 1.0);
             }
             """;
+
+    private static string Blend(int patterns)
+    {
+        var terms = Enumerable
+            .Range(0, Patterns.Length)
+            .Where(i => (patterns & (1 << i)) != 0)
+            .Select(i => $"{Weights[i]} * {Patterns[i]}")
+            .ToList();
+        return terms.Count == 0 ? "0.0" : string.Join(" + ", terms);
+    }
 
     protected override void Set(ShaderProgram program, GroundMaterial material)
     {

@@ -46,7 +46,16 @@ internal abstract class MaterialShader
     /// </summary>
     public abstract string Source { get; }
 
-    public string FragmentSource =>
+    /// <summary>
+    /// Which of the kind's programs shades the material. A kind whose materials leave parts of its work unused can
+    /// give each its own program without them, since the software driver runs every line for every pixel.
+    /// </summary>
+    public virtual int VariantOf(Material material) => 0;
+
+    /// <summary>The <see cref="Source"/> of a variant.</summary>
+    protected virtual string SourceOf(int variant) => Source;
+
+    public string FragmentSource(int variant) =>
         $$"""
             in vec3 position;
             in vec3 normal;
@@ -54,7 +63,7 @@ internal abstract class MaterialShader
             in float daylight;
             out vec4 pixel;
             {{Lighting.Source}}
-            {{Source}}
+            {{SourceOf(variant)}}
 
             void main() {
                 vec4 shaded = surface();

@@ -78,9 +78,14 @@ public sealed class StageBatches
         latest.List.Add(new MeshInstance(columns.X, columns.Y, columns.Z, tint));
     }
 
-    // Solid things go from near to far, so that what they hide is never shaded.
-    private static (bool, float) DrawingOrder(MeshBatch batch) =>
-        (batch.Material.IsBlended, batch.Material.IsBlended ? -batch.Depth : batch.Depth);
+    // Solid things go from near to far, so that what they hide is never shaded. The floor, which lies under them all
+    // and fills most of the picture, comes after them, so that only what shows of it is shaded.
+    private static (bool, bool, float) DrawingOrder(MeshBatch batch) =>
+        (
+            batch.Material.IsBlended,
+            batch.Material is CutMaterial,
+            batch.Material.IsBlended ? -batch.Depth : batch.Depth
+        );
 
     private static Bounds InWorld(Bounds local, in Matrix4x4 world) =>
         new(

@@ -6,7 +6,7 @@ namespace Orbisk.Desktop;
 internal sealed class StageRenderer(GL gl)
 {
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(600, mesh => new GpuMesh(gl, mesh));
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[MaterialShader.All.Length];
+    private readonly Dictionary<(int Kind, int Variant), ShaderProgram> programs = [];
 
     public void NextFrame() => meshes.NextFrame();
 
@@ -38,7 +38,9 @@ internal sealed class StageRenderer(GL gl)
         while (!MaterialShader.All[kind].Handles(material))
             kind++;
         var shader = MaterialShader.All[kind];
-        var program = programs[kind] ??= new ShaderProgram(gl, MaterialShader.VertexSource, shader.FragmentSource);
+        var key = (Kind: kind, Variant: shader.VariantOf(material));
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = new(gl, MaterialShader.VertexSource, shader.FragmentSource(key.Variant));
         program.Use();
         program.Set("viewProjection", stage.ViewProjection);
         program.Set("darkening", stage.DarkDepth > 0 ? 1 / stage.DarkDepth : 0);
