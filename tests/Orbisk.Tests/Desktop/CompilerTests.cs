@@ -1,0 +1,35 @@
+using System.Reflection;
+using Orbisk.Desktop;
+
+namespace Orbisk.Tests;
+
+public sealed class CompilerTests
+{
+    private enum Colour
+    {
+        Red,
+        Green,
+    }
+
+    private static int Tally(List<Colour> colours, List<string> names)
+    {
+        var lengths = new Dictionary<Colour, int>();
+        foreach (var name in names)
+            lengths[Colour.Green] = name.Length;
+        return colours.Select(colour => (int)colour).Sum() + names.Count + lengths.Count;
+    }
+
+    [Fact]
+    public void The_generic_code_that_a_method_calls_with_a_value_type_is_found_and_no_other()
+    {
+        var tally = typeof(CompilerTests).GetMethod(nameof(Tally), BindingFlags.NonPublic | BindingFlags.Static)!;
+        var calls = Compiler.ValueTypeCallsOf(tally).Select(call => $"{call.DeclaringType!.Name}.{call.Name}").ToList();
+
+        Assert.Contains("Dictionary`2..ctor", calls);
+        Assert.Contains("Dictionary`2.set_Item", calls);
+        Assert.Contains("Dictionary`2.get_Count", calls);
+        Assert.Contains("Enumerable.Select", calls);
+        Assert.DoesNotContain(calls, call => call.StartsWith("List`1"));
+        Assert.All(Compiler.ValueTypeCallsOf(tally), call => Assert.False(call.ContainsGenericParameters));
+    }
+}
