@@ -49,7 +49,11 @@ public static class Compiler
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
             return;
-        new Thread(() => new Compilation().Run(Ours))
+        new Thread(() =>
+        {
+            BackgroundThreads.YieldThisOne();
+            new Compilation().Run(Ours);
+        })
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,

@@ -35,6 +35,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
             renderer.Draw(runtime.Canvas.Draw(), IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
             window.Present();
             collection.AfterFrame(runtime.Scene);
+            BackgroundThreads.Look();
             // Once the loading screen is up, and not before, so that it comes no later.
             Compiler.CompileAhead();
             WaitForNextFrame();

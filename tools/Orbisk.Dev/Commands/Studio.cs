@@ -42,6 +42,7 @@ public sealed class Studio : IDisposable
         window.Present();
         window.Gl.Finish();
         collection.AfterFrame(runtime.Scene);
+        BackgroundThreads.Look();
     }
 
     /// <param name="isWhole">Waits for the pictures that are painted elsewhere, as a player would see them soon after.</param>
