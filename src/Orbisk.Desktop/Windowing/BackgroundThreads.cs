@@ -29,11 +29,18 @@ public static partial class BackgroundThreads
             Yield(gettid());
     }
 
-    /// <summary>Lowers the priority of the runtime's compiling threads, at most once a second. Call it from one thread.</summary>
+    /// <summary>Lowers the priority of the runtime's compiling threads, at most once a second.</summary>
     public static void Look()
     {
+        if (OperatingSystem.IsLinux())
+            lock (yielded)
+                LookNow();
+    }
+
+    private static void LookNow()
+    {
         long now = Environment.TickCount64;
-        if (!OperatingSystem.IsLinux() || now < nextLook)
+        if (now < nextLook)
             return;
         nextLook = now + LookMs;
         try
