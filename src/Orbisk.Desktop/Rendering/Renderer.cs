@@ -37,6 +37,7 @@ public sealed class Renderer
         batch = new SpriteBatch(gl);
         stages = new StageRenderer(gl);
         pictures = new PictureStore(gl, stages, content, fault);
+        pictures.ReadAhead();
         surround = new Surround(batch, pictures);
         targets = new(4, size => new StagePicture(gl, size));
         gl.Enable(EnableCap.ScissorTest);

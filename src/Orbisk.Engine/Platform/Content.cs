@@ -26,6 +26,18 @@ public sealed class FolderContent(string folder) : IContent
             throw new ContentException($"Cannot read data/{path}: {e.Message}");
         }
     }
+
+    /// <summary>
+    /// The names of the files in one of its folders that end so, without the ending, the smallest file first; none
+    /// when the folder is missing.
+    /// </summary>
+    public IEnumerable<string> NamesIn(string path, string ending)
+    {
+        var at = new DirectoryInfo(Path.Combine(folder, path));
+        return at.Exists
+            ? at.EnumerateFiles("*" + ending).OrderBy(file => file.Length).Select(file => file.Name[..^ending.Length])
+            : [];
+    }
 }
 
 /// <summary>The authored JSON assets under <c>data/</c>.</summary>

@@ -23,15 +23,21 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void Every_shipped_picture_paints_and_a_bad_one_is_named()
+    public void Every_shipped_picture_paints_and_a_bad_one_is_named_even_when_read_ahead()
     {
         var host = new HeadlessHost { Content = { ["art/torn.svg"] = "<svg><g></svg>" } };
         var painter = new SvgPainter(host);
         var size = new PixelSize(32, 32);
-        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data", "art"), "*.svg"))
+        var names = FolderContent.Shipped.NamesIn("art", ".svg").ToList();
+        Assert.Equal(
+            Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data", "art"), "*.svg").Length,
+            names.Count
+        );
+        painter.ReadAhead([.. names.Append("torn").Append("absent").Select(name => (FileSprite)Sprite.Named(name))]);
+        foreach (string name in names)
         {
-            using var picture = painter.Paint((FileSprite)Sprite.Named(Path.GetFileNameWithoutExtension(file)), size);
-            Assert.True(picture.Pixels.Any(pixel => pixel.Alpha > 0), $"{file} is blank.");
+            using var picture = painter.Paint((FileSprite)Sprite.Named(name), size);
+            Assert.True(picture.Pixels.Any(pixel => pixel.Alpha > 0), $"{name} is blank.");
         }
         foreach (string name in (string[])["torn", "absent"])
         {

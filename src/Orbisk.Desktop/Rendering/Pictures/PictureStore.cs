@@ -39,6 +39,13 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
                 Get(key, waits: true);
     }
 
+    /// <inheritdoc cref="SvgPainter.ReadAhead"/>
+    public void ReadAhead()
+    {
+        if (content is FolderContent folder)
+            svgs.ReadAhead(folder.NamesIn("art", ".svg").Select(name => (FileSprite)Sprite.Named(name)));
+    }
+
     /// <inheritdoc cref="ModelPainter.GetReady"/>
     public void GetReadyForModels() => models.GetReady();
 

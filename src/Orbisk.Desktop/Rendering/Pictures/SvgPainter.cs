@@ -9,23 +9,50 @@ public sealed class SvgPainter(IContent content)
 {
     private static readonly Lock Reading = new();
 
-    private readonly ConcurrentDictionary<FileSprite, Lazy<SKSvg>> files = new();
+    /// <summary>Only the recorded pictures are kept: the documents they were read from would weigh much more.</summary>
+    private readonly ConcurrentDictionary<FileSprite, Lazy<SKPicture>> files = new();
 
     /// <summary>Safe to call from several threads at once.</summary>
     /// <exception cref="ContentException">The file is missing or is not SVG.</exception>
     public SKBitmap Paint(FileSprite sprite, PixelSize pixels)
     {
-        var svg = files.GetOrAdd(sprite, file => new(() => Parse(file))).Value;
-        var bounds = svg.Picture!.CullRect;
+        var picture = Read(sprite);
+        var bounds = picture.CullRect;
         float scale = Math.Min(pixels.Width / bounds.Width, pixels.Height / bounds.Height);
-        return Paint(svg.Picture, pixels, new Vector2(scale));
+        return Paint(picture, pixels, new Vector2(scale));
     }
 
-    private SKSvg Parse(FileSprite sprite) =>
+    /// <summary>
+    /// Reads the files on a thread of their own. A screen's first frame would otherwise wait for the reader, which
+    /// takes 1 to 40 ms a file and reads one at a time, and in turn for a large picture that is being read elsewhere.
+    /// What cannot be read is reported when it is painted, as before.
+    /// </summary>
+    public void ReadAhead(IEnumerable<FileSprite> sprites)
+    {
+        var all = sprites.ToList();
+        new Thread(() =>
+        {
+            foreach (var sprite in all)
+                try
+                {
+                    Read(sprite);
+                }
+                catch (ContentException) { }
+        })
+        {
+            IsBackground = true,
+            Name = "Reading pictures",
+        }.Start();
+    }
+
+    private SKPicture Read(FileSprite sprite) => files.GetOrAdd(sprite, file => new(() => Parse(file))).Value;
+
+    /// <summary>The document itself is left to the collector, and with it all but the picture.</summary>
+    private SKPicture Parse(FileSprite sprite) =>
         Parse(
             content.ReadText(sprite.Path) ?? throw new ContentException($"data/{sprite.Path} is missing."),
             $"data/{sprite.Path}"
-        );
+        ).Picture!;
 
     /// <exception cref="ContentException">The sprite's elements are not SVG.</exception>
     public static SKBitmap Paint(DrawnSprite sprite, Vector2 box, PixelSize pixels)
