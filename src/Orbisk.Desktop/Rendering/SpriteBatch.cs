@@ -40,6 +40,9 @@ internal sealed class SpriteBatch
     private readonly ShaderProgram texturedAsIs;
     private readonly ShaderProgram plainAsIs;
     private readonly uint array;
+
+    /// <summary>Reads whole texels, for the smoothing's look at a pixel's neighbours.</summary>
+    private readonly uint nearest;
     private readonly uint buffer;
     private readonly List<Corner> corners = [];
     private (uint Texture, PixelRect Clip, bool IsBlended, Smoothing Smoothing) settings;
@@ -52,6 +55,17 @@ internal sealed class SpriteBatch
         smoothed = new ShaderProgram(gl, VertexSource, FragmentSource("smoothed() * tint", EdgeSmoothing));
         texturedAsIs = new ShaderProgram(gl, VertexSource, AsIsSource("texture(picture, uv) * tint"));
         plainAsIs = new ShaderProgram(gl, VertexSource, AsIsSource("tint"));
+        nearest = gl.GenSampler();
+        foreach (
+            var (name, value) in (ReadOnlySpan<(SamplerParameterI, GLEnum)>)
+                [
+                    (SamplerParameterI.MinFilter, GLEnum.Nearest),
+                    (SamplerParameterI.MagFilter, GLEnum.Nearest),
+                    (SamplerParameterI.WrapS, GLEnum.ClampToEdge),
+                    (SamplerParameterI.WrapT, GLEnum.ClampToEdge),
+                ]
+        )
+            gl.SamplerParameter(nearest, name, (int)value);
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.FloatAttributes(first: 0, perInstance: false, 4, 4, 2);
@@ -122,6 +136,11 @@ internal sealed class SpriteBatch
         {
             program.Set("texel", Vector2.One / settings.Smoothing.Texels.Vector);
             program.Set("alphaEdges", settings.Smoothing.HasClearParts ? 0.5f : 0);
+            program.Set("texels", TexelUnit);
+            gl.ActiveTexture(TextureUnit.Texture0 + TexelUnit);
+            gl.BindTexture(TextureTarget.Texture2D, settings.Texture);
+            gl.BindSampler(TexelUnit, nearest);
+            gl.ActiveTexture(TextureUnit.Texture0);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(new PixelRect(size));
@@ -183,12 +202,19 @@ internal sealed class SpriteBatch
     public const int SmoothingReach = 6;
 
     /// <summary>
+    /// Where the smoothed picture is bound a second time, to be read texel by texel: the software driver reads a
+    /// neighbour so more quickly than by its index, which it checks against the picture's size.
+    /// </summary>
+    private const int TexelUnit = 1;
+
+    /// <summary>
     /// Finds where the brightness changes sharply and blends along that edge: the stair steps of a 3D render soften
     /// as four samples a pixel would soften them, at a fraction of their cost on a processor that draws alone.
     /// </summary>
     private const string EdgeSmoothing = """
         uniform vec2 texel;
         uniform float alphaEdges;
+        uniform sampler2D texels;
 
         float brightness(vec4 color) {
             return mix(dot(color.rgb, vec3(0.299, 0.587, 0.114)), color.a, alphaEdges);
@@ -198,17 +224,12 @@ internal sealed class SpriteBatch
             return texture(picture, uv + offset * texel);
         }
 
-        vec4 texelAt(ivec2 spot, int x, int y) {
-            return texelFetch(picture, clamp(spot + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0);
-        }
-
         vec4 smoothed() {
-            ivec2 spot = ivec2(uv / texel);
-            vec4 middle = texelAt(spot, 0, 0);
-            float nw = brightness(texelAt(spot, -1, -1));
-            float ne = brightness(texelAt(spot, 1, -1));
-            float sw = brightness(texelAt(spot, -1, 1));
-            float se = brightness(texelAt(spot, 1, 1));
+            vec4 middle = texture(texels, uv);
+            float nw = brightness(textureOffset(texels, uv, ivec2(-1, -1)));
+            float ne = brightness(textureOffset(texels, uv, ivec2(1, -1)));
+            float sw = brightness(textureOffset(texels, uv, ivec2(-1, 1)));
+            float se = brightness(textureOffset(texels, uv, ivec2(1, 1)));
             float m = brightness(middle);
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));

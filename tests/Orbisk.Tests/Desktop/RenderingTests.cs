@@ -168,6 +168,28 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Smoothing_softens_the_edges_and_leaves_every_other_pixel_as_it_was_drawn()
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 1);
+        var (floor, ground) = CutFloor(new Vector3(3, 0, 3), 0.5f);
+        var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
+        using var studio = new Studio();
+        using var game = Showing(stage);
+        stage.Camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
+        stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(0, 1, 0) });
+        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        game.Frame();
+
+        game.Runtime.QualityLevel = Renderer.PlainQuality;
+        using var plain = studio.Photograph(game.Runtime);
+        game.Runtime.QualityLevel = 0;
+        using var smoothed = studio.Photograph(game.Runtime);
+
+        Assert.InRange(Differences(plain, smoothed, step: 8), 100, plain.Width * plain.Height / 50);
+    }
+
+    [Fact]
     public void A_stage_in_which_a_few_things_move_shows_them_where_they_are_and_nothing_where_they_were()
     {
         var ball = new MeshBuilder();

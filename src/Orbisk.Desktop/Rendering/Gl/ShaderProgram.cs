@@ -24,6 +24,8 @@ public sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
 
+    public void Set(string name, int value) => gl.Uniform1(Find(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Find(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value.X, value.Y, value.Z);
