@@ -66,6 +66,8 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
                 quick.Add(key);
         if (quick.Count < 2)
             return;
+        // The largest first, so that none of them is left to the end, when the other cores are done.
+        quick.Sort(static (a, b) => PixelCount(b).CompareTo(PixelCount(a)));
         var painted = new Task<Func<(SKBitmap, Rect)>>[quick.Count];
         Parallel.For(0, quick.Count, Everywhere, i => painted[i] = PaintNow(quick[i]));
         for (int i = 0; i < quick.Count; i++)
@@ -166,6 +168,12 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
             _ => throw new NotSupportedException($"Nothing paints a {key.Sprite.GetType().Name}."),
         };
         return (bitmap, Rect.Around(Vector2.Zero, key.Box));
+    }
+
+    private static int PixelCount(PictureKey key)
+    {
+        var pixels = PixelsOf(key);
+        return pixels.Width * pixels.Height;
     }
 
     private static PixelSize PixelsOf(in PictureKey key)
