@@ -5,6 +5,12 @@ namespace Orbisk.Desktop;
 /// <summary>Draws a stage's batches into the current viewport.</summary>
 internal sealed class StageRenderer(GL gl)
 {
+    /// <summary>
+    /// The software driver sorts what it is given into tiles on this thread, and its other threads draw the tiles only
+    /// once it is flushed. A stage handed over in this many parts is drawn while the rest of it is being sorted.
+    /// </summary>
+    private const int Parts = 4;
+
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(600, mesh => new GpuMesh(gl, mesh));
     private readonly Dictionary<(int Kind, int Variant), ShaderProgram> programs = [];
 
@@ -15,11 +21,16 @@ internal sealed class StageRenderer(GL gl)
         gl.Clear(stage.Background);
         SwitchDepth(true);
         Material? material = null;
-        foreach (var batch in stage.Batches)
+        var batches = stage.Batches;
+        int part = Math.Max(1, batches.Length / Parts);
+        for (int i = 0; i < batches.Length; i++)
         {
+            var batch = batches[i];
             if (batch.Material != material)
                 Use(material = batch.Material, stage);
             meshes[batch.Mesh].Draw(batch.Instances);
+            if ((i + 1) % part == 0)
+                gl.Flush();
         }
         gl.DepthMask(true);
         SwitchDepth(false);
