@@ -52,6 +52,7 @@ public static class Compiler
         new Thread(() =>
         {
             BackgroundThreads.YieldThisOne();
+            PrepareRecords(typeof(OrbiskGame).Assembly);
             new Compilation().Run(Ours);
         })
         {
@@ -60,6 +61,33 @@ public static class Compiler
             Name = "Compiling ahead",
         }.Start();
     }
+
+    /// <summary>
+    /// Makes ready the JSON form of every record that a key of the save holds: the first save of a record with a
+    /// dictionary of enumerations took 10 to 25 ms of a frame, most of it in making that form.
+    /// </summary>
+    public static void PrepareRecords(Assembly assembly)
+    {
+        foreach (var record in StoredRecordsOf(assembly))
+            try
+            {
+                Json.Prepare(record);
+            }
+            catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+                // It is written and read only when a key holds one, and then fails as it would have.
+            }
+    }
+
+    /// <summary>The records, not numbers, flags or texts, that the fields of the assembly's types keep in the save.</summary>
+    public static IEnumerable<Type> StoredRecordsOf(Assembly assembly) =>
+        TypesOf(assembly)
+            .SelectMany(type => type.GetFields(Declared))
+            .Select(field => field.FieldType)
+            .Where(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Stored<>))
+            .Select(type => type.GetGenericArguments()[0])
+            .Where(record => !record.IsPrimitive && record != typeof(string) && !record.ContainsGenericParameters)
+            .Distinct();
 
     /// <summary>The generic instantiations that <paramref name="method"/> calls which take a value type.</summary>
     /// <remarks>Its own generic parameters, if it has any, are left open, so it calls none that way.</remarks>

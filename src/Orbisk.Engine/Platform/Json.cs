@@ -34,6 +34,16 @@ public static class Json
 
     public static T Clone<T>(T record) => Read<T>(Write(record))!;
 
+    /// <summary>
+    /// Works out how records of that type are written and read, which the first write of each otherwise does in its
+    /// frame. Nothing of the type itself runs, not even its type initialiser. Safe on any thread.
+    /// </summary>
+    public static void Prepare(Type type)
+    {
+        Writing.GetTypeInfo(type);
+        Reading.GetTypeInfo(type);
+    }
+
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
         for (int i = type.Properties.Count - 1; i >= 0; i--)

@@ -32,4 +32,29 @@ public sealed class CompilerTests
         Assert.DoesNotContain(calls, call => call.StartsWith("List`1"));
         Assert.All(Compiler.ValueTypeCallsOf(tally), call => Assert.False(call.ContainsGenericParameters));
     }
+
+    private static class Witness
+    {
+        public static bool SawTouchyInitialised;
+    }
+
+    private sealed class Touchy
+    {
+        public Dictionary<Colour, int> counts = [];
+
+        static Touchy() => Witness.SawTouchyInitialised = true;
+    }
+
+    [Fact]
+    public void The_records_that_the_save_keeps_are_made_ready_to_write_without_running_any_of_their_code()
+    {
+        var records = Compiler.StoredRecordsOf(typeof(OrbiskGame).Assembly).ToList();
+
+        Assert.Contains(typeof(SettingData), records);
+        Assert.DoesNotContain(records, record => record.IsPrimitive || record == typeof(string));
+        Compiler.PrepareRecords(typeof(OrbiskGame).Assembly);
+        Json.Prepare(typeof(Touchy));
+        Assert.False(Witness.SawTouchyInitialised);
+        Assert.Equal("""{"counts":{"Green":2}}""", Json.Write(new Touchy { counts = { [Colour.Green] = 2 } }));
+    }
 }
