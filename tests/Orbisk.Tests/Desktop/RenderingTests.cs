@@ -139,15 +139,10 @@ public sealed class RenderingTests
     [Fact]
     public void A_stage_that_stands_still_is_shown_as_it_was_drawn_and_any_change_in_it_shows_at_once()
     {
-        var ball = new MeshBuilder();
-        ball.Ball(Color.Hex(0xef3e55), 1);
-        var (floor, ground) = CutFloor(new Vector3(3, 0, 3), 0.5f);
         var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
         using var studio = new Studio();
         using var game = Showing(stage);
-        stage.Camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
-        var model = stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(0, 1, 0) });
-        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        var (model, ground) = BallOnCutFloor(stage);
         game.Frame();
 
         // Drawn and smoothed as it is shown, then its smoothed copy is made, then the copy is shown.
@@ -170,15 +165,10 @@ public sealed class RenderingTests
     [Fact]
     public void Smoothing_softens_the_edges_and_leaves_every_other_pixel_as_it_was_drawn()
     {
-        var ball = new MeshBuilder();
-        ball.Ball(Color.Hex(0xef3e55), 1);
-        var (floor, ground) = CutFloor(new Vector3(3, 0, 3), 0.5f);
         var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
         using var studio = new Studio();
         using var game = Showing(stage);
-        stage.Camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
-        stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(0, 1, 0) });
-        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        BallOnCutFloor(stage);
         game.Frame();
 
         game.Runtime.QualityLevel = Renderer.PlainQuality;
@@ -290,6 +280,18 @@ public sealed class RenderingTests
     }
 
     /// <summary>A floor of 8 by 8 with an opening cut into it.</summary>
+    /// <summary>A red ball on a floor cut beside it, seen from the front and above.</summary>
+    private static (Model Ball, CutMaterial Ground) BallOnCutFloor(Stage stage)
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 1);
+        var (floor, ground) = CutFloor(new Vector3(3, 0, 3), 0.5f);
+        stage.Camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
+        var model = stage.Add(new Model(ball.Build(triangles: 600)) { Position = new(0, 1, 0) });
+        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        return (model, ground);
+    }
+
     private static (MeshBuilder Floor, CutMaterial Ground) CutFloor(Vector3 opening, float radius)
     {
         var floor = new MeshBuilder();
