@@ -30,10 +30,9 @@ public class TrustedTimeTests
         };
         using var game = TestGame.With();
         game.Host.Settings["Time:Server"] = $"{server.Client.LocalEndPoint}";
-        var now = RealTimeHelper.GetNowOnce();
-
-        // Every request is answered, so that one that a busy machine let time out is asked again and answered too.
-        _ = Task.Run(() =>
+        // The server listens on a thread of its own before the request goes out: a request that finds no answer within
+        // the client's two seconds of patience is never answered, and a busy machine can hold a pooled task longer.
+        new Thread(() =>
         {
             IPEndPoint? client = null;
             try
@@ -51,7 +50,11 @@ public class TrustedTimeTests
             {
                 // The test is over, and the server with it.
             }
-        });
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        var now = RealTimeHelper.GetNowOnce();
 
         Assert.True(SpinWait.SpinUntil(() => game.Frame() is not null && now.IsCompleted, 20_000));
         Assert.Equal(1_900_000_000, RealTimeHelper.ToUnixTime(now.GetResult()));
