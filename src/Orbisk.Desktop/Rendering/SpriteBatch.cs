@@ -37,6 +37,7 @@ internal sealed class SpriteBatch
     private readonly ShaderProgram textured;
     private readonly ShaderProgram plain;
     private readonly ShaderProgram smoothed;
+    private readonly ShaderProgram edgeMarking;
     private readonly ShaderProgram texturedAsIs;
     private readonly ShaderProgram plainAsIs;
     private readonly uint array;
@@ -53,6 +54,11 @@ internal sealed class SpriteBatch
         textured = new ShaderProgram(gl, VertexSource, FragmentSource("texture(picture, uv) * tint"));
         plain = new ShaderProgram(gl, VertexSource, FragmentSource("tint"));
         smoothed = new ShaderProgram(gl, VertexSource, FragmentSource("smoothed() * tint", EdgeSmoothing));
+        edgeMarking = new ShaderProgram(
+            gl,
+            VertexSource,
+            FragmentSource("marked() * tint", EdgeSmoothing + EdgeMarking)
+        );
         texturedAsIs = new ShaderProgram(gl, VertexSource, AsIsSource("texture(picture, uv) * tint"));
         plainAsIs = new ShaderProgram(gl, VertexSource, AsIsSource("tint"));
         nearest = gl.GenSampler();
@@ -130,18 +136,6 @@ internal sealed class SpriteBatch
             : isAsIs ? texturedAsIs
             : textured;
         var (framebuffer, size) = into.Size == default ? (0u, Window) : into;
-        program.Use();
-        program.Set("window", size.Vector);
-        if (program == smoothed)
-        {
-            program.Set("texel", Vector2.One / settings.Smoothing.Texels.Vector);
-            program.Set("alphaEdges", settings.Smoothing.HasClearParts ? 0.5f : 0);
-            program.Set("texels", TexelUnit);
-            gl.ActiveTexture(TextureUnit.Texture0 + TexelUnit);
-            gl.BindTexture(TextureTarget.Texture2D, settings.Texture);
-            gl.BindSampler(TexelUnit, nearest);
-            gl.ActiveTexture(TextureUnit.Texture0);
-        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(new PixelRect(size));
         gl.Scissor(settings.Clip);
@@ -154,8 +148,44 @@ internal sealed class SpriteBatch
             CollectionsMarshal.AsSpan(corners),
             BufferUsageARB.StreamDraw
         );
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+        if (program != smoothed)
+            Draw(program, size);
+        else if (settings.IsBlended)
+            DrawSmoothed(smoothed, size);
+        else
+        {
+            // Unblended, the second pass takes the place of what it passes; blended, it would lie over the first.
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Always);
+            DrawSmoothed(edgeMarking, size);
+            gl.DepthFunc(DepthFunction.Greater);
+            gl.DepthMask(false);
+            DrawSmoothed(smoothed, size);
+            gl.DepthMask(true);
+            gl.DepthFunc(DepthFunction.Less);
+            gl.Disable(EnableCap.DepthTest);
+        }
         corners.Clear();
+    }
+
+    private void Draw(ShaderProgram program, PixelSize size)
+    {
+        program.Use();
+        program.Set("window", size.Vector);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+    }
+
+    private void DrawSmoothed(ShaderProgram program, PixelSize size)
+    {
+        program.Use();
+        program.Set("texel", Vector2.One / settings.Smoothing.Texels.Vector);
+        program.Set("alphaEdges", settings.Smoothing.HasClearParts ? 0.5f : 0);
+        program.Set("texels", TexelUnit);
+        gl.ActiveTexture(TextureUnit.Texture0 + TexelUnit);
+        gl.BindTexture(TextureTarget.Texture2D, settings.Texture);
+        gl.BindSampler(TexelUnit, nearest);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        Draw(program, size);
     }
 
     private bool IsAsIs()
@@ -216,6 +246,9 @@ internal sealed class SpriteBatch
         uniform float alphaEdges;
         uniform sampler2D texels;
 
+        vec4 middle;
+        float nw, ne, sw, se, lowest, highest;
+
         float brightness(vec4 color) {
             return mix(dot(color.rgb, vec3(0.299, 0.587, 0.114)), color.a, alphaEdges);
         }
@@ -224,16 +257,20 @@ internal sealed class SpriteBatch
             return texture(picture, uv + offset * texel);
         }
 
-        vec4 smoothed() {
-            vec4 middle = texture(texels, uv);
-            float nw = brightness(textureOffset(texels, uv, ivec2(-1, -1)));
-            float ne = brightness(textureOffset(texels, uv, ivec2(1, -1)));
-            float sw = brightness(textureOffset(texels, uv, ivec2(-1, 1)));
-            float se = brightness(textureOffset(texels, uv, ivec2(1, 1)));
+        bool isOnEdge() {
+            middle = texture(texels, uv);
+            nw = brightness(textureOffset(texels, uv, ivec2(-1, -1)));
+            ne = brightness(textureOffset(texels, uv, ivec2(1, -1)));
+            sw = brightness(textureOffset(texels, uv, ivec2(-1, 1)));
+            se = brightness(textureOffset(texels, uv, ivec2(1, 1)));
             float m = brightness(middle);
-            float lowest = min(m, min(min(nw, ne), min(sw, se)));
-            float highest = max(m, max(max(nw, ne), max(sw, se)));
-            if (highest - lowest < max(0.04, highest * 0.125))
+            lowest = min(m, min(min(nw, ne), min(sw, se)));
+            highest = max(m, max(max(nw, ne), max(sw, se)));
+            return !(highest - lowest < max(0.04, highest * 0.125));
+        }
+
+        vec4 smoothed() {
+            if (!isOnEdge())
                 return middle;
             vec2 along = vec2(sw + se - nw - ne, nw + sw - ne - se);
             float floor = max((nw + ne + sw + se) / 32.0, 1.0 / 128.0);
@@ -242,6 +279,20 @@ internal sealed class SpriteBatch
             vec4 far = 0.5 * near + 0.25 * (at(along * -0.5) + at(along * 0.5));
             float b = brightness(far);
             return b < lowest || b > highest ? near : far;
+        }
+
+        """;
+
+    /// <summary>
+    /// The first of the two passes that smooth an opaque picture: it copies every pixel as it is, and marks those on
+    /// an edge by the depth that it leaves, nearer than its own, so that the second pass, which reads four more
+    /// texels a pixel, passes only there. The software driver runs every line of a shader for every pixel, whichever
+    /// way its tests go, but skips a block of pixels that all fail the depth test.
+    /// </summary>
+    private const string EdgeMarking = """
+        vec4 marked() {
+            gl_FragDepth = isOnEdge() ? 0.0 : 1.0;
+            return middle;
         }
 
         """;
