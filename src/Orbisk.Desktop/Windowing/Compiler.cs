@@ -52,6 +52,7 @@ public static class Compiler
         new Thread(() =>
         {
             BackgroundThreads.YieldThisOne();
+            OrbiskGame.PrepareAhead();
             PrepareRecords(typeof(OrbiskGame).Assembly);
             new Compilation().Run(Ours);
         })

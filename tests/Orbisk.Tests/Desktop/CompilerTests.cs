@@ -57,4 +57,32 @@ public sealed class CompilerTests
         Assert.False(Witness.SawTouchyInitialised);
         Assert.Equal("""{"counts":{"Green":2}}""", Json.Write(new Touchy { counts = { [Colour.Green] = 2 } }));
     }
+
+    [Fact]
+    public void What_the_first_minutes_use_is_prepared_on_a_thread_of_its_own_and_leaves_the_game_as_it_was()
+    {
+        using var game = TestGame.FirstLaunch();
+        game.Advance(1);
+        string Journals() =>
+            string.Join('|', game.Host.DataFolder.Files.Select(file => $"{file.Key}:{file.Value.Count}"));
+        string journals = Journals();
+        Exception? fault = null;
+
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                OrbiskGame.PrepareAhead();
+            }
+            catch (Exception e)
+            {
+                fault = e;
+            }
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.Null(fault);
+        Assert.Equal(journals, Journals());
+    }
 }

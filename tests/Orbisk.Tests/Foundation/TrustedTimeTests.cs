@@ -41,6 +41,9 @@ public class TrustedTimeTests
                 {
                     byte[] request = server.Receive(ref client),
                         reply = [0b00_100_100, 2, .. new byte[46]];
+                    // Other tests' sockets come and go on this machine's ports: what is not a request is not answered.
+                    if (request.Length != reply.Length)
+                        continue;
                     request.AsSpan(40).CopyTo(reply.AsSpan(24));
                     BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), 2_208_988_800 + 1_900_000_000);
                     server.Send(reply, client);

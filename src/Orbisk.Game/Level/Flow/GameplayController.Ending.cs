@@ -126,7 +126,24 @@ public sealed partial class GameplayController
     public ELevelType[] GetLevelStrip()
     {
         int level = levelController.CurrLevel;
-        var kinds = GameMapAsset.Shipped.GetStreakLevel(Math.Max(1, level - 1)).Select(mapping => mapping.levelType);
+        return LevelStrip(level, GameMapAsset.Shipped.GetStreakLevel(Math.Max(1, level - 1)));
+    }
+
+    /// <summary>
+    /// Runs, on any thread, the queries over the kinds of levels that the first win would otherwise compile in its
+    /// frame. Nothing of the game's state is read.
+    /// </summary>
+    public static void Prepare()
+    {
+        List<GameMapLevelMapping> streak = [new(), new(), new(), new(), new()];
+        LevelStrip(1, streak);
+        LevelStrip(2, streak);
+    }
+
+    /// <param name="streak">The levels from the one before <paramref name="level"/>, or from the first.</param>
+    private static ELevelType[] LevelStrip(int level, List<GameMapLevelMapping> streak)
+    {
+        var kinds = streak.Select(mapping => mapping.levelType);
         return level == 1 ? [ELevelType.Normal, .. kinds.SkipLast(1)] : [.. kinds];
     }
 

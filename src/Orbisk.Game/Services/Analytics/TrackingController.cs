@@ -53,6 +53,9 @@ public sealed partial class TrackingController : Node, ISingleton
         FirebaseAnalyticController.TrackingLevelStart($"{level}", "");
     }
 
+    /// <summary>Works out, on any thread, how the boosters' tally is written, which the first level's end did in its frame.</summary>
+    public static void Prepare() => Json.Write(new Dictionary<BoosterType, int> { [default] = 1 });
+
     public void TrackingEndGamePlay(LevelStatus levelStatus, float percentageSolved) =>
         TrackingLevelEnd(levelStatus, percentageSolved);
 

@@ -82,15 +82,46 @@ public sealed class DAL
             : throw new UriFormatException("The base address must be https, or http on loopback.");
     }
 
-    private async Task<string> Exchange(Uri address, string method, string body, Dictionary<string, string> headers)
+    /// <summary>
+    /// Sends, on any thread, a request like the game's to a handler that answers it at once, so that the first
+    /// registration's frame does not compile the HTTP client's code. Nothing leaves the process.
+    /// </summary>
+    public static void Prepare() =>
+        Exchange(
+                new Answering(),
+                TimeSpan.FromSeconds(1),
+                LocalServer.Address,
+                HttpMethod.POST,
+                "{}",
+                new() { ["accept"] = "application/json", ["Authorization"] = "" }
+            )
+            .GetAwaiter()
+            .GetResult();
+
+    private Task<string> Exchange(Uri address, string method, string body, Dictionary<string, string> headers) =>
+        Exchange(
+            BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback },
+            Timeout,
+            address,
+            method,
+            body,
+            headers
+        );
+
+    private static async Task<string> Exchange(
+        HttpMessageHandler handler,
+        TimeSpan timeout,
+        Uri address,
+        string method,
+        string body,
+        Dictionary<string, string> headers
+    )
     {
         // A value is written into the request as it stands, so a line break in it would start a header of its own.
         foreach (var (name, value) in headers)
             if (value.AsSpan().IndexOfAny('\r', '\n', '\0') >= 0)
                 throw new HttpRequestException($"The header {name} holds a line break.");
-        HttpMessageHandler handler =
-            BaseUrl == "" ? new LocalServer() : new SocketsHttpHandler { UseProxy = !address.IsLoopback };
-        using var client = new HttpClient(handler) { Timeout = Timeout };
+        using var client = new HttpClient(handler) { Timeout = timeout };
         using var request = new HttpRequestMessage(new(method), address);
         foreach (var (name, value) in headers)
             request.Headers.TryAddWithoutValidation(name, value);
@@ -101,6 +132,13 @@ public sealed class DAL
             await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false)
         );
     }
+}
+
+/// <summary>Answers every request with an empty object.</summary>
+file sealed class Answering : HttpMessageHandler
+{
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+        Task.FromResult(new HttpResponseMessage { Content = new StringContent("{}") });
 }
 
 public static class UriHelper

@@ -24,6 +24,19 @@ public sealed class LocalServer : HttpMessageHandler
         Store.Save(AccountKey, account);
     }
 
+    /// <summary>
+    /// Works out, on any thread, how the answers and the account are written and read, which the first registration
+    /// did in a frame of the loading screen. Nothing is kept.
+    /// </summary>
+    public static void Prepare()
+    {
+        JsonSerializer.Deserialize<RegisterUserResponse>(JsonSerializer.Serialize(new RegisterUserResponse("", "")));
+        JsonSerializer.Deserialize<RewardBitLabResponse>(
+            JsonSerializer.Serialize(new RewardBitLabResponse("", "", 0, 0))
+        );
+        Json.Read<Account>(Json.Write(new Account()));
+    }
+
     protected override Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellationToken

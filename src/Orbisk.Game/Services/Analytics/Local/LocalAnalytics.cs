@@ -45,6 +45,15 @@ public sealed class LocalAnalytics : Node, IAnalyticsService
     public void AdEvent(AdAction action, AdFormat type, string network, string unitId) =>
         Journal.Analytics.Write("ad", $"{action}:{type}", ("network", network), ("unit_id", unitId));
 
+    /// <summary>Works out, on any thread, how a delivery is read, which the first did in the consent form's frame.</summary>
+    public static void Prepare() => ReadValues("""{ "key": 1 }""");
+
+    private static Dictionary<string, string> ReadValues(string text) =>
+        (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? throw new JsonException()).ToDictionary(
+            entry => entry.Key,
+            entry => entry.Value.ToString()
+        );
+
     private void Deliver()
     {
         var host = Runtime.Current.Host;
@@ -52,9 +61,8 @@ public sealed class LocalAnalytics : Node, IAnalyticsService
             return;
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? throw new JsonException();
-            foreach (var (key, value) in values)
-                remoteValues[key] = value.ToString();
+            foreach (var (key, value) in ReadValues(text))
+                remoteValues[key] = value;
             RemoteConfigsUpdated?.Invoke();
         }
         catch (JsonException)
