@@ -36,7 +36,7 @@ public sealed class Renderer
         (this.window, gl) = (window, window.Gl);
         batch = new SpriteBatch(gl);
         stages = new StageRenderer(gl);
-        pictures = new PictureStore(gl, stages, content, fault);
+        pictures = new PictureStore(gl, stages, content, fault, window.Side);
         pictures.ReadAhead();
         surround = new Surround(batch, pictures);
         targets = new(4, size => new StagePicture(gl, size));

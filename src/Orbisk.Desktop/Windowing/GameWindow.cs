@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private SideContext? side;
+    private bool hasOpenedSide;
 
     /// <param name="size">Null fits the canvas's shape to the display.</param>
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -107,8 +109,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>The window's second context, opened on first use; null where the system gives none.</summary>
+    public SideContext? Side
+    {
+        get
+        {
+            if (!hasOpenedSide)
+                (side, hasOpenedSide) = (SideContext.Open(handle, context, "Drawing aside"), true);
+            return side;
+        }
+    }
+
     public void Dispose()
     {
+        side?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();

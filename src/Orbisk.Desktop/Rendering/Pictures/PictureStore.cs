@@ -8,7 +8,14 @@ namespace Orbisk.Desktop;
 /// painted on another core, and shows from the frame after it is done. The many quick ones that a new screen needs at
 /// once are shared out among the cores, and all show in the frame that first asks for them.
 /// </summary>
-internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content, Action<Exception> fault)
+/// <param name="side">Where model icons are rendered, if the window has a second context; otherwise on this thread.</param>
+internal sealed class PictureStore(
+    GL gl,
+    StageRenderer stages,
+    IContent content,
+    Action<Exception> fault,
+    SideContext? side
+)
 {
     private const long BaseBudgetBytes = 32 << 20;
     private const int BudgetCanvases = 12;
@@ -23,6 +30,10 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     /// <summary>A painter to each thread, as its fonts change their size as they go.</summary>
     private readonly ThreadLocal<TextPainter> texts = new(() => new TextPainter());
     private readonly ModelPainter models = new(gl, stages);
+
+    /// <summary>The side context's own, used on its thread only.</summary>
+    private (ModelPainter Painter, StageRenderer Stages)? modelsAside;
+    private bool isReadyAside;
     private readonly HashSet<string> broken = [];
 
     /// <summary>Work on other cores, each ending in a last step on this thread, which may call the graphics card.</summary>
@@ -47,7 +58,35 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     }
 
     /// <inheritdoc cref="ModelPainter.GetReady"/>
-    public void GetReadyForModels() => models.GetReady();
+    /// <remarks>With a side context, that is done there, while this thread goes on.</remarks>
+    public void GetReadyForModels()
+    {
+        if (side is null)
+            models.GetReady();
+        else if (!isReadyAside)
+            (_, isReadyAside) = (side.Run(ModelsAside), true);
+    }
+
+    /// <summary>Call it on the side context's thread only.</summary>
+    private (ModelPainter Painter, StageRenderer Stages) ModelsAside(GL sideGl)
+    {
+        if (modelsAside is null)
+        {
+            var stagesAside = new StageRenderer(sideGl, meshesKept: 1);
+            modelsAside = (new ModelPainter(sideGl, stagesAside), stagesAside);
+            modelsAside.Value.Painter.GetReady();
+        }
+        return modelsAside.Value;
+    }
+
+    /// <summary>Call it on the side context's thread only. Each icon's mesh is let go after the next.</summary>
+    private SKBitmap PaintAside(GL sideGl, Mesh mesh, PixelSize pixels)
+    {
+        var (painter, stagesAside) = ModelsAside(sideGl);
+        var icon = painter.Paint(mesh, pixels);
+        stagesAside.NextFrame();
+        return icon;
+    }
 
     public Picture? Find(in PictureKey key) => atlas.Find(key);
 
@@ -126,10 +165,14 @@ internal sealed class PictureStore(GL gl, StageRenderer stages, IContent content
     private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(PictureKey key)
     {
         var (pixels, area) = (PixelsOf(key), Rect.Around(Vector2.Zero, key.Box));
-        return Task.Run<Func<(SKBitmap, Rect)>>(() =>
+        return Task.Run<Func<(SKBitmap, Rect)>>(async () =>
         {
             switch (key.Sprite)
             {
+                case ModelSprite model when side is not null:
+                    var finest = model.Mesh;
+                    var icon = await side.Run(sideGl => PaintAside(sideGl, finest, pixels));
+                    return () => (icon, area);
                 case ModelSprite model:
                     var mesh = model.Mesh;
                     return () => (models.Paint(mesh, pixels), area);

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Orbisk.Desktop;
 
 /// <summary>Draws a stage's batches into the current viewport.</summary>
-internal sealed class StageRenderer(GL gl)
+/// <param name="meshesKept">How many frames a mesh is kept on the graphics card after its last use.</param>
+internal sealed class StageRenderer(GL gl, int meshesKept = 600)
 {
     /// <summary>
     /// The software driver sorts what it is given into tiles on this thread, and its other threads draw the tiles only
@@ -11,7 +12,7 @@ internal sealed class StageRenderer(GL gl)
     /// </summary>
     private const int Parts = 4;
 
-    private readonly FrameCache<Mesh, GpuMesh> meshes = new(600, mesh => new GpuMesh(gl, mesh));
+    private readonly FrameCache<Mesh, GpuMesh> meshes = new(meshesKept, mesh => new GpuMesh(gl, mesh));
     private readonly Dictionary<(int Kind, int Variant), ShaderProgram> programs = [];
 
     public void NextFrame() => meshes.NextFrame();
