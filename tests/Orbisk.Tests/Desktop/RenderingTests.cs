@@ -47,6 +47,53 @@ public sealed class RenderingTests
     }
 
     [Theory]
+    [InlineData(940, 1380, 0.5f)]
+    [InlineData(1000, 470, 0.37f)]
+    [InlineData(460, 180, 1)]
+    public void A_large_panel_painted_in_bands_on_every_core_comes_out_as_painted_whole(
+        float width,
+        float height,
+        float density
+    )
+    {
+        var panel = (DrawnSprite)Orbisk.Art.Shapes.Slab(Orbisk.Art.Hue.Blue, radius: 64);
+        var box = new Vector2(width, height);
+        var pixels = PixelSize.Covering(box * density);
+        // The same document read as a file is painted whole.
+        var host = new HeadlessHost
+        {
+            Content =
+            {
+                ["art/panel.svg"] = $"""
+                    <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
+                         width="{pixels.Width}" height="{pixels.Height}" viewBox="0 0 {box.X} {box.Y}"
+                         preserveAspectRatio="none">{panel.Elements(box)}</svg>
+                    """,
+            },
+        };
+        using var whole = new SvgPainter(host).Paint((FileSprite)Sprite.Named("panel"), pixels);
+        using var banded = SvgPainter.Paint(panel, box, pixels);
+
+        // The painter smooths a few edge pixels of a band a level or two apart from the whole's.
+        var apart = whole
+            .Pixels.Zip(
+                banded.Pixels,
+                (a, b) =>
+                    Math.Max(
+                        Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                        Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+                    )
+            )
+            .ToList();
+        Assert.True(apart.Max() <= 2, $"A pixel is {apart.Max()} levels apart.");
+        Assert.True(
+            apart.Count(levels => levels > 0) < pixels.Width,
+            $"{apart.Count(levels => levels > 0)} pixels differ."
+        );
+        Assert.Contains(banded.Pixels, pixel => pixel.Alpha == 255);
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0)]
     [InlineData(1279, 720, 437, 0)]
     [InlineData(540, 1200, 0, 120)]

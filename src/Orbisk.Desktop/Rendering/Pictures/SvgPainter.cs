@@ -66,18 +66,58 @@ public sealed class SvgPainter(IContent content)
             """,
             $"the sprite '{sprite.Name}'"
         );
-        return Paint(svg.Picture!, pixels, Vector2.One);
+        return Paint(svg.Picture!, pixels, Vector2.One, bands: BandsOf(pixels));
     }
 
-    private static SKBitmap Paint(SKPicture picture, PixelSize pixels, Vector2 scale)
+    /// <summary>
+    /// A large drawn sprite is painted in bands, side by side on the cores: a popup's panel took 7 to 16 ms on one,
+    /// and its frame waited for it. It comes out as it would whole, but for a few edge pixels smoothed a level or two
+    /// apart. A file's picture is painted whole: some of them, painted in bands, came out otherwise.
+    /// </summary>
+    private static int BandsOf(PixelSize pixels) =>
+        Math.Clamp(pixels.Width * pixels.Height / BandPixels, 1, Environment.ProcessorCount);
+
+    private const int BandPixels = 32_000;
+
+    private static SKBitmap Paint(SKPicture picture, PixelSize pixels, Vector2 scale, int bands = 1)
     {
         var bitmap = Bitmaps.Clear(pixels);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+        if (bands == 1)
+            PaintBand(bitmap, picture, pixels, scale, top: 0, bottom: pixels.Height);
+        else
+            Parallel.For(
+                0,
+                bands,
+                band =>
+                    PaintBand(
+                        bitmap,
+                        picture,
+                        pixels,
+                        scale,
+                        top: pixels.Height * band / bands,
+                        bottom: pixels.Height * (band + 1) / bands
+                    )
+            );
+        return bitmap;
+    }
+
+    private static void PaintBand(
+        SKBitmap bitmap,
+        SKPicture picture,
+        PixelSize pixels,
+        Vector2 scale,
+        int top,
+        int bottom
+    )
+    {
+        using var band = new SKBitmap();
+        if (!bitmap.ExtractSubset(band, new SKRectI(0, top, pixels.Width, bottom)))
+            throw new InvalidOperationException($"Rows {top} to {bottom} are not in the picture.");
+        using var canvas = new SKCanvas(band);
+        canvas.Translate(pixels.Width / 2f, pixels.Height / 2f - top);
         canvas.Scale(scale.X, scale.Y);
         canvas.Translate(-picture.CullRect.MidX, -picture.CullRect.MidY);
         canvas.DrawPicture(picture);
-        return bitmap;
     }
 
     /// <summary>One at a time: the SVG reader does not promise to read on two threads at once. Painting may.</summary>

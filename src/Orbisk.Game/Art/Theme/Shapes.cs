@@ -24,10 +24,13 @@ public static class Shapes
                 float lip = Math.Min(14, h * 0.11f);
                 float gloss = Math.Min(24, h * 0.16f);
                 float inset = Math.Min(r * 0.62f + 4, w * 0.3f);
+                // The shadow shows only below the face's lower corners, and the painter spends as long on each of
+                // its pixels as on the face's, so it is painted only there.
                 return $"""
                     <linearGradient id="face" x2="0" y2="1"><stop stop-color="{hue.Top}"/><stop offset="1" stop-color="{hue.Bottom}"/></linearGradient>
+                    <clipPath id="below"><rect x="{-Outline}" y="{h - r - Outline}" width="{w + 2 * Outline}" height="{r + Shadow + 3 + 2 * Outline}"/></clipPath>
                     <g transform="translate({Outline / 2} {Outline / 2})">
-                      <rect y="{Shadow + 3}" width="{w}" height="{h}" rx="{r}" fill="{Palette.Ink}" opacity=".25"/>
+                      <rect y="{Shadow + 3}" width="{w}" height="{h}" rx="{r}" fill="{Palette.Ink}" opacity=".25" clip-path="url(#below)"/>
                       <rect width="{w}" height="{h}" rx="{r}" fill="{hue.Lip}"/>
                       <rect width="{w}" height="{h - lip}" rx="{r}" fill="url(#face)"/>
                       <rect x="{inset}" y="12" width="{w - 2 * inset}" height="{gloss}" rx="{gloss
