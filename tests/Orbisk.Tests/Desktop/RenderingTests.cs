@@ -271,6 +271,45 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_thing_that_moves_behind_another_kind_of_thing_shows_where_it_is_and_nothing_where_it_was()
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 0.6f);
+        var box = new MeshBuilder();
+        box.Box(Color.Hex(0xffc83d), 0.8f, 0.8f, 0.8f);
+        var (floor, ground) = CutFloor(new Vector3(2, 0, 2), 0.8f);
+        var (balls, boxes) = (ball.Build(triangles: 400), box.Build(triangles: 12));
+        var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
+        using var studio = new Studio();
+        using var game = Showing(stage);
+        var camera = stage.Add(new Camera { Position = new(0, 6, -9), Rotation = Spatial.Euler(33, 0, 0) });
+        stage.Camera = camera;
+        // Each kind is drawn in one batch, and the batches are sorted by the depth of their first instance.
+        var mover = stage.Add(new Model(balls) { Position = new(-3, 1, -0.5f) });
+        stage.Add(new Model(boxes) { Position = new(2.5f, 0.4f, 0) });
+        stage.Add(new Model(balls) { Position = new(2.5f, 1, 2.5f) });
+        stage.Add(new Model(boxes) { Position = new(3, 0.4f, 1) });
+        stage.Add(new Model(floor.Build(triangles: 12)) { Material = ground, LocalScale = new(8, 1, 8) });
+        game.Frame();
+        using var _ = studio.Photograph(game.Runtime);
+
+        foreach (var place in (Vector3[])[new(2, 1, 1.5f), new(-3, 1, -0.5f), new(-2.5f, 1.4f, 2)])
+        {
+            using var before = studio.Photograph(game.Runtime);
+            mover.Position = place;
+            game.Frame();
+            using var moved = studio.Photograph(game.Runtime);
+            Assert.True(Differences(before, moved) > 100);
+
+            var eye = camera.Position;
+            camera.Position += new Vector3(0.5f, 0, 0);
+            using (studio.Photograph(game.Runtime)) { }
+            camera.Position = eye;
+            AssertAlike(moved, studio.Photograph(game.Runtime));
+        }
+    }
+
+    [Fact]
     public void Each_ground_is_shaded_as_it_would_be_with_every_pattern_and_the_unused_ones_weighed_at_nothing()
     {
         var floor = new MeshBuilder();

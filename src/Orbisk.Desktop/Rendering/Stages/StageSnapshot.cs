@@ -4,11 +4,13 @@ namespace Orbisk.Desktop;
 
 /// <summary>
 /// Everything that a stage's picture is drawn from: the camera, the batches, each material's parameters and every
-/// instance. Two equal snapshots give the same pixels.
+/// instance. Two equal snapshots give the same pixels, and so do two whose solid batches come in another order, as the
+/// depth test decides between those. They are sorted by the depth of their first instance, and behind a win popup an
+/// item that hops moved its batch back and forth among others as deep, and the whole stage was drawn again.
 /// </summary>
 internal sealed class StageSnapshot
 {
-    private readonly List<(Mesh Mesh, Material Material, int Version, int Count)> batches = [];
+    private readonly List<(Mesh Mesh, Material Material, int Version, int Count, int First)> batches = [];
     private readonly List<MeshInstance> instances = [];
     private (Matrix4x4 ViewProjection, Vector3 Gaze, Color Background, float DarkDepth)? view;
 
@@ -32,16 +34,16 @@ internal sealed class StageSnapshot
             return null;
         var kept = CollectionsMarshal.AsSpan(instances);
         var area = new PixelArea(seen.ViewProjection, picture ?? default);
-        for (int i = 0, at = 0; i < drawn.Length; at += drawn[i].Instances.Length, i++)
+        for (int i = 0; i < drawn.Length; i++)
         {
             var batch = drawn[i];
-            var (mesh, material, version, count) = batches[i];
-            if (batch.Mesh != mesh || batch.Material != material || batch.Material.Version != version)
+            if (Find(batch, i) is not { } at)
                 return null;
-            if (batch.Instances.Length != count)
+            var (mesh, material, version, count, first) = batches[at];
+            if (batch.Material.Version != version || batch.Instances.Length != count)
                 return null;
             ReadOnlySpan<MeshInstance> now = batch.Instances,
-                then = kept.Slice(at, count);
+                then = kept.Slice(first, count);
             if (MemoryMarshal.AsBytes(now).SequenceEqual(MemoryMarshal.AsBytes(then)))
                 continue;
             if (picture is null)
@@ -57,6 +59,22 @@ internal sealed class StageSnapshot
         return area.Pixels;
     }
 
+    /// <summary>
+    /// Where the batch was in the snapshot: in the same place, or for a solid one in any, as a frame holds one batch of
+    /// each mesh and material. Null when it was not there.
+    /// </summary>
+    private int? Find(MeshBatch batch, int place)
+    {
+        if (batches[place].Mesh == batch.Mesh && batches[place].Material == batch.Material)
+            return place;
+        if (batch.Material.IsBlended)
+            return null;
+        for (int i = 0; i < batches.Count; i++)
+            if (batches[i].Mesh == batch.Mesh && batches[i].Material == batch.Material)
+                return i;
+        return null;
+    }
+
     public void Take(StageBatches stage)
     {
         view = (stage.ViewProjection, stage.Gaze, stage.Background, stage.DarkDepth);
@@ -64,7 +82,7 @@ internal sealed class StageSnapshot
         instances.Clear();
         foreach (var batch in stage.Batches)
         {
-            batches.Add((batch.Mesh, batch.Material, batch.Material.Version, batch.Instances.Length));
+            batches.Add((batch.Mesh, batch.Material, batch.Material.Version, batch.Instances.Length, instances.Count));
             instances.AddRange(batch.Instances);
         }
     }
