@@ -78,6 +78,17 @@ public sealed class Renderer
         batch.Flush();
     }
 
+    /// <summary>
+    /// Paints on other cores, after a frame is drawn, the pictures of what the interface holds but does not show yet.
+    /// </summary>
+    /// <param name="unseen">From <see cref="Canvas.DrawUnseen"/>.</param>
+    public void PaintAhead(DrawList unseen)
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(unseen.Commands))
+            if (command.Stage is null && command.Sprite != Sprite.Solid)
+                pictures.PaintAhead(KeyOf(unseen, command));
+    }
+
     /// <summary>The frame that was just drawn. Call it before the window presents it.</summary>
     public SKBitmap Capture() => gl.ReadBitmap(box.Window, SKAlphaType.Opaque);
 

@@ -33,6 +33,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
             events.Pump(waitMs: 0);
             RunFrame();
             renderer.Draw(runtime.Canvas.Draw(), IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
+            renderer.PaintAhead(runtime.Canvas.DrawUnseen());
             window.Present();
             collection.AfterFrame(runtime.Scene);
             BackgroundThreads.Look();

@@ -11,6 +11,10 @@ public sealed class Canvas
     private readonly List<Widget> roots = [];
     private readonly List<Placed> placed = [];
     private readonly DrawList drawList = new();
+    private readonly DrawList unseenList = new();
+
+    /// <summary>A widget fainter than this is not drawn.</summary>
+    private const float VisibleAlpha = 0.002f;
 
     public static Vector2 Size => new(Width, Height);
     public static Rect Rect => Rect.Around(Vector2.Zero, Size);
@@ -19,9 +23,47 @@ public sealed class Canvas
     {
         drawList.Clear();
         foreach (ref var entry in Flatten())
-            if (entry.State.Alpha > 0.002f)
+            if (entry.State.Alpha > VisibleAlpha)
                 entry.Widget.Draw(drawList, entry.State, entry.Size);
         return drawList;
+    }
+
+    /// <summary>
+    /// What the widgets that are there but not seen yet would draw, unfaded and at their full size: those scaled to
+    /// nothing, faded out, or off the canvas, as a popup is before it opens or a panel before it slides in. What a
+    /// scrolled list hides is left out. The renderer paints their pictures ahead, so that the frame in which they come
+    /// into sight need not.
+    /// </summary>
+    public DrawList DrawUnseen()
+    {
+        unseenList.Clear();
+        foreach (var root in roots)
+            PlaceUnseen(
+                root,
+                new DrawState(Matrix3x2.Identity, Rect, Alpha: 1, Grey: 0, Bright: 0),
+                Size,
+                isSeen: true
+            );
+        return unseenList;
+    }
+
+    private void PlaceUnseen(Widget widget, in DrawState parent, Vector2 parentSize, bool isSeen)
+    {
+        bool isScaledAway = widget.Scale.X == 0 || widget.Scale.Y == 0;
+        var (state, size) = (
+            widget.StateIn(parent, parentSize, isUnscaled: isScaledAway),
+            widget.BoxSizeIn(parentSize)
+        );
+        var area = Rect.Around(Vector2.Zero, size).Transformed(state.Transform);
+        isSeen =
+            isSeen && !isScaledAway && state.Alpha > VisibleAlpha && (area.Overlaps(state.Clip) || state.Clip != Rect);
+        if (!isSeen && size.X > 0 && size.Y > 0)
+            widget.Draw(unseenList, state with { Alpha = 1 }, size);
+        if (widget.Clips)
+            state = state with { Clip = state.Clip.Intersect(area) };
+        for (int i = 0; i < widget.Children.Count; i++)
+            if (widget.Children[i] is Widget { IsActiveInTree: true } child)
+                PlaceUnseen(child, state, size, isSeen);
     }
 
     /// <summary>The frontmost widget that takes the pointer at that point.</summary>

@@ -90,11 +90,12 @@ public class Widget : Node
 
     internal Vector2 BoxSizeIn(Vector2 parentSize) => parentSize * (AnchorMax - AnchorMin) + Size;
 
-    internal DrawState StateIn(in DrawState parent, Vector2 parentSize) =>
+    /// <param name="isUnscaled">As if the widget's own scale were one.</param>
+    internal DrawState StateIn(in DrawState parent, Vector2 parentSize, bool isUnscaled = false) =>
         Restyle(
             parent with
             {
-                Transform = ToParent(parentSize) * parent.Transform,
+                Transform = ToParent(parentSize, isUnscaled) * parent.Transform,
                 Alpha = parent.Alpha * Math.Clamp(Alpha, 0, 1),
                 Grey = IsGrey ? 1 : parent.Grey,
             }
@@ -107,10 +108,11 @@ public class Widget : Node
 
     private Vector2 AnchorIn(Vector2 parentSize) => (AnchorMin + (AnchorMax - AnchorMin) * Pivot - Middle) * parentSize;
 
-    private Matrix3x2 ToParent(Vector2 parentSize)
+    private Matrix3x2 ToParent(Vector2 parentSize, bool isUnscaled = false)
     {
         var matrix =
-            Matrix3x2.CreateTranslation((Middle - Pivot) * BoxSizeIn(parentSize)) * Matrix3x2.CreateScale(Scale);
+            Matrix3x2.CreateTranslation((Middle - Pivot) * BoxSizeIn(parentSize))
+            * Matrix3x2.CreateScale(isUnscaled ? Vector2.One : Scale);
         if (Rotation != 0)
             matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
         matrix.Translation += AnchorIn(parentSize) + Position;

@@ -22,6 +22,43 @@ public class WidgetTests
     }
 
     [Fact]
+    public void What_is_there_but_not_seen_yet_is_drawn_aside_at_full_size_and_the_rest_is_not()
+    {
+        using var game = WithScreen(out var screen);
+        var style = new TextStyle(40, Color.White);
+        screen.Add(new Label("shown", style, 300, 60));
+        var popup = screen.Add(new Widget(600, 400)).Scaled(0);
+        popup.Add(new Label("opening", style, 300, 60)).Scaled(0.5f);
+        screen.Add(new Label("faded", style, 300, 60)).At(0, 300).Faded(0);
+        screen.Add(new Label("coming", style, 300, 60)).At(-Canvas.Width, 0);
+        screen.Add(new Label("hidden", style, 300, 60)).Hidden();
+        var rows = new Column(0);
+        for (int i = 0; i < 6; i++)
+            rows.Add(new Label($"row {i}", style, 400, 200));
+        screen.Add(new ScrollList("list", 400, 400, rows)).At(0, -500);
+
+        var shown = game.Runtime.Canvas.Draw().Commands.Select(command => command.Text).ToList();
+        string[] ours =
+        [
+            "shown",
+            "opening",
+            "faded",
+            "coming",
+            "hidden",
+            .. rows.Children.Select(row => ((Label)row).Text),
+        ];
+        var unseen = game.Runtime.Canvas.DrawUnseen().Commands.Where(command => ours.Contains(command.Text)).ToList();
+
+        Assert.Equal(["opening", "faded", "coming"], unseen.Select(command => command.Text));
+        Assert.All(unseen, command => Assert.Equal(1, command.State.Alpha));
+        // The popup's own scale of nothing is taken as one, and its child's scale kept.
+        Assert.Equal(0.5f, unseen[0].State.Transform.M11);
+        Assert.Contains("shown", shown);
+        Assert.Contains("row 0", shown);
+        Assert.DoesNotContain("row 5", shown);
+    }
+
+    [Fact]
     public void A_tap_reaches_only_the_frontmost_enabled_button()
     {
         using var game = WithScreen(out var screen);

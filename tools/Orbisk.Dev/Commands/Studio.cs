@@ -39,6 +39,7 @@ public sealed class Studio : IDisposable
     public void Show(Runtime runtime, bool asPlayed = false)
     {
         Draw(runtime, asPlayed ? runtime.QualityLevel : Renderer.PlainQuality, isWhole: false);
+        renderer.PaintAhead(runtime.Canvas.DrawUnseen());
         window.Present();
         window.Gl.Finish();
         collection.AfterFrame(runtime.Scene);

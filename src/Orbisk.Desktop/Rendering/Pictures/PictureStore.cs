@@ -113,6 +113,28 @@ internal sealed class PictureStore(
             painting[quick[i]] = painted[i];
     }
 
+    /// <summary>
+    /// Starts painting on another core a picture that is not shown yet, unless it is there or on its way. It is kept
+    /// from the frame after it is done; a frame that asks for it sooner waits for it, as for one painted there.
+    /// </summary>
+    public void PaintAhead(in PictureKey key)
+    {
+        if (atlas.Find(key) is not null || painting.ContainsKey(key) || broken.Contains(key.Sprite?.Name ?? key.Text!))
+            return;
+        if (PaintsSlowly(key))
+            painting[key] = PaintElsewhere(key);
+        else
+        {
+            // A frame that waits for it before it has begun paints it itself.
+            var quick = key;
+            painting[key] = Task.Run<Func<(SKBitmap, Rect)>>(() =>
+            {
+                var painted = Paint(quick);
+                return () => painted;
+            });
+        }
+    }
+
     /// <summary>Null for what cannot be painted, which is reported once. May change the bound framebuffer.</summary>
     /// <param name="waits">Waits for a picture that is being painted elsewhere, rather than leaving it out.</param>
     public Picture? Get(in PictureKey key, bool waits)
@@ -130,7 +152,7 @@ internal sealed class PictureStore(
         {
             if (!painting.TryGetValue(key, out var elsewhere) && PaintsSlowly(key))
                 painting[key] = elsewhere = PaintElsewhere(key);
-            if (elsewhere is { IsCompleted: false } && !waits)
+            if (elsewhere is { IsCompleted: false } && !waits && PaintsSlowly(key))
                 return null;
             painting.Remove(key);
             var (bitmap, area) = elsewhere is null ? Paint(key) : elsewhere.GetAwaiter().GetResult()();
