@@ -32,6 +32,12 @@ internal sealed class Atlas(GL gl)
             Drop(pages.MinBy(static page => page.LastUsed)!);
     }
 
+    /// <summary>What its pages hold on the graphics card.</summary>
+    public long Bytes => bytes;
+
+    /// <summary>Whether the picture is kept, without counting that as a use of its page.</summary>
+    public bool Holds(in PictureKey key) => pictures.ContainsKey(key);
+
     public Picture? Find(in PictureKey key)
     {
         if (pictures.TryGetValue(key, out var picture))

@@ -41,9 +41,11 @@ internal sealed class PictureStore(
 
     private static readonly ParallelOptions Everywhere = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
+    private long budgetBytes = BaseBudgetBytes;
+
     public void NextFrame(PixelSize canvas)
     {
-        atlas.NextFrame(BaseBudgetBytes + 4L * BudgetCanvases * canvas.Width * canvas.Height);
+        atlas.NextFrame(budgetBytes = BaseBudgetBytes + 4L * BudgetCanvases * canvas.Width * canvas.Height);
         // What was painted for a popup that has closed since is kept like the rest, and not left on the heap.
         if (painting.Count > 0)
             foreach (var key in painting.Where(work => work.Value.IsCompleted).Select(work => work.Key).ToList())
@@ -115,25 +117,37 @@ internal sealed class PictureStore(
 
     /// <summary>
     /// Starts painting on another core a picture that is not shown yet, unless it is there or on its way. It is kept
-    /// from the frame after it is done; a frame that asks for it sooner waits for it, as for one painted there.
+    /// from the frame after it is done; a frame that asks for it sooner waits for it, as for one painted there. Once
+    /// the pictures fill three quarters of their budget, no more is painted ahead: what is shown comes first, and
+    /// what is painted ahead is not kept in use, so that it goes first when room is short.
     /// </summary>
     public void PaintAhead(in PictureKey key)
     {
-        if (atlas.Find(key) is not null || painting.ContainsKey(key) || broken.Contains(key.Sprite?.Name ?? key.Text!))
+        if (
+            atlas.Bytes > budgetBytes / 4 * 3
+            || atlas.Holds(key)
+            || painting.ContainsKey(key)
+            || broken.Contains(key.Sprite?.Name ?? key.Text!)
+        )
             return;
         if (PaintsSlowly(key))
-            painting[key] = PaintElsewhere(key);
+            painting[key] = PaintElsewhere(key, Ahead);
         else
         {
-            // A frame that waits for it before it has begun paints it itself.
             var quick = key;
-            painting[key] = Task.Run<Func<(SKBitmap, Rect)>>(() =>
+            painting[key] = Ahead.Run<Func<(SKBitmap, Rect)>>(() =>
             {
                 var painted = Paint(quick);
                 return () => painted;
             });
         }
     }
+
+    /// <summary>
+    /// Where pictures are painted ahead: on the time that the frames leave free, as the first frame of a level, which
+    /// draws the most, was drawn a half slower beside them. A frame that needs a picture that has not begun paints it.
+    /// </summary>
+    private static readonly IdleScheduler Ahead = new(Environment.ProcessorCount, "Painting ahead");
 
     /// <summary>Null for what cannot be painted, which is reported once. May change the bound framebuffer.</summary>
     /// <param name="waits">Waits for a picture that is being painted elsewhere, rather than leaving it out.</param>
@@ -184,27 +198,37 @@ internal sealed class PictureStore(
             _ => false,
         };
 
-    private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(PictureKey key)
+    /// <param name="where">The pool's threads, unless given.</param>
+    private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(PictureKey key, TaskScheduler? where = null)
     {
         var (pixels, area) = (PixelsOf(key), Rect.Around(Vector2.Zero, key.Box));
-        return Task.Run<Func<(SKBitmap, Rect)>>(async () =>
-        {
-            switch (key.Sprite)
-            {
-                case ModelSprite model when side is not null:
-                    var finest = model.Mesh;
-                    var icon = await side.Run(sideGl => PaintAside(sideGl, finest, pixels));
-                    return () => (icon, area);
-                case ModelSprite model:
-                    var mesh = model.Mesh;
-                    return () => (models.Paint(mesh, pixels), area);
-                case FileSprite file:
-                    var bitmap = svgs.Paint(file, pixels);
-                    return () => (bitmap, area);
-                default:
-                    throw new NotSupportedException($"Nothing paints a {key.Sprite?.GetType().Name} elsewhere.");
-            }
-        });
+        return Task
+            .Factory.StartNew<Task<Func<(SKBitmap, Rect)>>>(
+                async () =>
+                {
+                    switch (key.Sprite)
+                    {
+                        case ModelSprite model when side is not null:
+                            var finest = model.Mesh;
+                            var icon = await side.Run(sideGl => PaintAside(sideGl, finest, pixels));
+                            return () => (icon, area);
+                        case ModelSprite model:
+                            var mesh = model.Mesh;
+                            return () => (models.Paint(mesh, pixels), area);
+                        case FileSprite file:
+                            var bitmap = svgs.Paint(file, pixels);
+                            return () => (bitmap, area);
+                        default:
+                            throw new NotSupportedException(
+                                $"Nothing paints a {key.Sprite?.GetType().Name} elsewhere."
+                            );
+                    }
+                },
+                CancellationToken.None,
+                TaskCreationOptions.DenyChildAttach,
+                where ?? TaskScheduler.Default
+            )
+            .Unwrap();
     }
 
     /// <summary>Done when it returns; what goes wrong is kept for when the picture is asked for.</summary>
