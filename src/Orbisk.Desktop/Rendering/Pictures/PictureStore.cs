@@ -147,7 +147,11 @@ internal sealed class PictureStore(
     /// Where pictures are painted ahead: on the time that the frames leave free, as the first frame of a level, which
     /// draws the most, was drawn a half slower beside them. A frame that needs a picture that has not begun paints it.
     /// </summary>
-    private static readonly IdleScheduler Ahead = new(Environment.ProcessorCount, "Painting ahead");
+    /// <remarks>
+    /// Two threads: each keeps a store of freed memory of its own, and with one a core the game's peak of memory went
+    /// past its limit of 400 MB.
+    /// </remarks>
+    private static readonly IdleScheduler Ahead = new(2, "Painting ahead");
 
     /// <summary>Null for what cannot be painted, which is reported once. May change the bound framebuffer.</summary>
     /// <param name="waits">Waits for a picture that is being painted elsewhere, rather than leaving it out.</param>
