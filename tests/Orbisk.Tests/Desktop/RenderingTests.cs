@@ -254,20 +254,7 @@ public sealed class RenderingTests
                     () => mover.Tint = Color.Hex(0x3d7bff),
                 ]
         )
-        {
-            using var before = studio.Photograph(game.Runtime);
-            change();
-            game.Frame();
-            using var moved = studio.Photograph(game.Runtime);
-            Assert.True(Differences(before, moved) > 100);
-
-            // The same stage drawn whole, after the camera has looked elsewhere for a frame.
-            var place = camera.Position;
-            camera.Position += new Vector3(0.5f, 0, 0);
-            using (studio.Photograph(game.Runtime)) { }
-            camera.Position = place;
-            AssertAlike(moved, studio.Photograph(game.Runtime));
-        }
+            AssertShownAsDrawnWhole(studio, game, camera, change);
     }
 
     [Fact]
@@ -294,19 +281,26 @@ public sealed class RenderingTests
         using var _ = studio.Photograph(game.Runtime);
 
         foreach (var place in (Vector3[])[new(2, 1, 1.5f), new(-3, 1, -0.5f), new(-2.5f, 1.4f, 2)])
-        {
-            using var before = studio.Photograph(game.Runtime);
-            mover.Position = place;
-            game.Frame();
-            using var moved = studio.Photograph(game.Runtime);
-            Assert.True(Differences(before, moved) > 100);
+            AssertShownAsDrawnWhole(studio, game, camera, () => mover.Position = place);
+    }
 
-            var eye = camera.Position;
-            camera.Position += new Vector3(0.5f, 0, 0);
-            using (studio.Photograph(game.Runtime)) { }
-            camera.Position = eye;
-            AssertAlike(moved, studio.Photograph(game.Runtime));
-        }
+    /// <summary>
+    /// After the change, the stage shows something else, and the same as it does drawn whole, once the camera has
+    /// looked elsewhere for a frame.
+    /// </summary>
+    private static void AssertShownAsDrawnWhole(Studio studio, TestGame game, Camera camera, Action change)
+    {
+        using var before = studio.Photograph(game.Runtime);
+        change();
+        game.Frame();
+        using var moved = studio.Photograph(game.Runtime);
+        Assert.True(Differences(before, moved) > 100);
+
+        var place = camera.Position;
+        camera.Position += new Vector3(0.5f, 0, 0);
+        using (studio.Photograph(game.Runtime)) { }
+        camera.Position = place;
+        AssertAlike(moved, studio.Photograph(game.Runtime));
     }
 
     [Fact]
