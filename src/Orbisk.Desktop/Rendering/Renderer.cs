@@ -25,6 +25,11 @@ public sealed class Renderer
     private readonly FrameCache<PixelSize, StagePicture> targets;
     private readonly List<(int Command, Picture? Picture)> frontToBack = [];
     private readonly List<(int At, PictureKey Key)> unpainted = [];
+    private readonly List<PreparedStage> preparedStages = [];
+    private readonly List<StageBatches> directBatches = [];
+    private DrawList? prepared;
+    private int preparedQuality;
+    private bool isCovered;
     private Letterbox box;
     private bool waitsForPictures;
     private bool isFirstFrame = true;
@@ -44,12 +49,25 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Draws a frame into the window, whole: <see cref="Prepare"/>, then <see cref="Compose"/>.</summary>
     /// <param name="qualityLevel">0 is the best picture.</param>
     /// <param name="isWhole">
     /// Waits for every picture. Otherwise one that takes long to paint is left out until it is ready, except in the
     /// first frame, which has nothing before it to show.
     /// </param>
     public void Draw(DrawList list, int qualityLevel, bool isWhole = false)
+    {
+        Prepare(list, qualityLevel, isWhole);
+        Compose();
+    }
+
+    /// <summary>
+    /// The first half of drawing a frame: paints the pictures that it shows and draws its stages into theirs, which the
+    /// software driver does on threads of its own after this returns. The list is read again by <see cref="Compose"/>,
+    /// so it must stay as it is until then.
+    /// </summary>
+    /// <inheritdoc cref="Draw" path="/param"/>
+    public void Prepare(DrawList list, int qualityLevel, bool isWhole = false)
     {
         (waitsForPictures, isFirstFrame) = (isWhole || isFirstFrame, false);
         box = window.Letterbox;
@@ -58,17 +76,34 @@ public sealed class Renderer
         stages.NextFrame();
         targets.NextFrame();
         var commands = CollectionsMarshal.AsSpan(list.Commands);
-        if (!PaintWhatShows(list, commands))
+        isCovered = PaintWhatShows(list, commands);
+        preparedStages.Clear();
+        for (int i = frontToBack.Count - 1; i >= 0; i--)
+            if (commands[frontToBack[i].Command] is { Stage: not null } command)
+                preparedStages.Add(PrepareStage(command, qualityLevel));
+        gl.Flush();
+        (prepared, preparedQuality) = (list, qualityLevel);
+    }
+
+    /// <summary>The second half of drawing the frame last prepared: puts it together in the window.</summary>
+    public void Compose()
+    {
+        if (prepared is not { } list)
+            return;
+        prepared = null;
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        if (!isCovered)
         {
             batch.Use(SpriteBatch.Plain, box.Area, isBlended: false);
             batch.AddQuad(box.Area.Rect, Matrix3x2.Identity, default, new Shade(Bare));
         }
+        int stage = 0;
         for (int i = frontToBack.Count - 1; i >= 0; i--)
         {
             var (index, picture) = frontToBack[i];
             ref var command = ref commands[index];
             if (command.Stage is not null)
-                DrawStage(command, qualityLevel);
+                DrawStage(command, preparedStages[stage++]);
             else if (picture is not null && (command.Text is not null || IsTiltedWhole(list, command)))
                 DrawWhole(command, picture);
             else
@@ -77,6 +112,9 @@ public sealed class Renderer
         surround.Draw(box);
         batch.Flush();
     }
+
+    /// <summary>Forgets the frame last prepared, which is not to be shown.</summary>
+    public void Drop() => prepared = null;
 
     /// <summary>
     /// Paints on other cores, after a frame is drawn, the pictures of what the interface holds but does not show yet.
@@ -240,37 +278,59 @@ public sealed class Renderer
         batch.Flush();
     }
 
-    private void DrawStage(in DrawCommand command, int qualityLevel)
+    /// <summary>A stage of the prepared frame, as drawn into its picture, or collected to be drawn into the window.</summary>
+    private readonly record struct PreparedStage(
+        bool IsOpaque,
+        StagePicture? Picture,
+        bool IsNew,
+        StageBatches? Direct
+    );
+
+    private PreparedStage PrepareStage(in DrawCommand command, int qualityLevel)
+    {
+        var state = command.State;
+        bool isOpaque = IsOpaque(command, picture: null);
+        // The first time this is called, a scene with a stage has just been loaded.
+        pictures.GetReadyForModels();
+        if (isOpaque && qualityLevel >= PlainQuality && ShadeOf(command) == new Shade(Color.White))
+            if (IsUpright(state.Transform))
+            {
+                var area = box.PixelsOf(BoxOf(command).Transformed(state.Transform));
+                int direct = preparedStages.Count(stage => stage.Direct is not null);
+                if (direct == directBatches.Count)
+                    directBatches.Add(new StageBatches());
+                directBatches[direct].Collect(command.Stage!, PixelSize.Covering(area.Rect.Size));
+                return new(isOpaque, null, false, directBatches[direct]);
+            }
+        var picture = targets[PixelSize.Covering(command.Size * box.Scale)];
+        GetReadyToSmooth(picture.Target);
+        stageBatches.Collect(command.Stage!, picture.Target.Size);
+        return new(isOpaque, picture, picture.Show(stageBatches, stages), null);
+    }
+
+    private void DrawStage(in DrawCommand command, PreparedStage prepared)
     {
         var state = command.State;
         var (clip, shade) = (box.PixelsOf(state.Clip), ShadeOf(command));
-        bool isOpaque = IsOpaque(command, picture: null);
-        bool isSmoothed = !isOpaque || qualityLevel < PlainQuality;
         batch.Flush();
-        // The first time this is called, a scene with a stage has just been loaded.
-        pictures.GetReadyForModels();
-        if (!isSmoothed && shade == new Shade(Color.White) && IsUpright(state.Transform))
+        if (prepared.Direct is { } direct)
         {
             var area = box.PixelsOf(BoxOf(command).Transformed(state.Transform));
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gl.Viewport(area);
             gl.Scissor(PixelRect.Nearest(area.Rect.Intersect(clip.Rect)));
-            stageBatches.Collect(command.Stage!, PixelSize.Covering(area.Rect.Size));
-            stages.Draw(stageBatches);
+            stages.Draw(direct);
             return;
         }
-        var picture = targets[PixelSize.Covering(command.Size * box.Scale)];
+        var (picture, isOpaque) = (prepared.Picture!, prepared.IsOpaque);
         var target = picture.Target;
-        GetReadyToSmooth(target);
-        stageBatches.Collect(command.Stage!, target.Size);
-        bool isNew = picture.Show(stageBatches, stages);
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
         // A stage that changes in every frame is smoothed as it is shown; one that stands still is smoothed once, and
         // one in which only a few things move has its copy smoothed again around them. The first frame, which comes
         // with a new screen, makes the copy too, so that its shader is ready from then on.
         var (texture, smoothing) =
-            !isSmoothed ? (target.Texture, default(Smoothing))
-            : isNew && picture.Draws > 1 && picture.WasDrawnWhole
+            isOpaque && preparedQuality >= PlainQuality ? (target.Texture, default(Smoothing))
+            : prepared.IsNew && picture.Draws > 1 && picture.WasDrawnWhole
                 ? (target.Texture, new Smoothing(target.Size, HasClearParts: !isOpaque))
             : (picture.Smoothed(batch, hasClearParts: !isOpaque).Texture, default);
         batch.Use(texture, clip, isBlended: !isOpaque, smoothing);

@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
 
     private readonly EventPump events = new(window, runtime.Input);
     private readonly CollectionAfterLoad collection = new();
+    private readonly FramePresenter presenter = new(window, renderer);
     private double lastFrame = Uptime.Seconds;
     private double nextFrame;
     private int lateFrames;
@@ -26,15 +27,14 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
             if (window.IsMinimised)
             {
                 // Out of sight the game stands still, and only wakes to hear that it has lost the focus.
+                presenter.Forget();
                 if (events.Pump(MinimisedWaitMs))
                     RunFrame();
                 continue;
             }
             events.Pump(waitMs: 0);
             RunFrame();
-            renderer.Draw(runtime.Canvas.Draw(), IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
-            renderer.PaintAhead(runtime.Canvas.DrawUnseen());
-            window.Present();
+            presenter.Show(runtime, IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);
             collection.AfterFrame(runtime.Scene);
             BackgroundThreads.Look();
             // Once the loading screen is up, and not before, so that it comes no later.

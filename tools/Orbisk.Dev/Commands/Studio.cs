@@ -12,6 +12,7 @@ public sealed class Studio : IDisposable
     private readonly GameWindow window;
     private readonly Renderer renderer;
     private readonly CollectionAfterLoad collection = new();
+    private readonly FramePresenter presenter;
 
     public Studio(PixelSize? size = null)
     {
@@ -20,6 +21,7 @@ public sealed class Studio : IDisposable
         {
             window = new GameWindow(size ?? DefaultSize);
             renderer = new Renderer(window, FolderContent.Shipped, Faults.Add);
+            presenter = new FramePresenter(window, renderer);
         }
         catch
         {
@@ -32,16 +34,15 @@ public sealed class Studio : IDisposable
     public List<Exception> Faults { get; } = [];
 
     /// <summary>
-    /// Draws and presents the run's current frame, and waits for it. After a new scene's first frame, it collects as
+    /// Shows the run's frames as the game does: a call presents the frame that the one before made, and makes the
+    /// run's current frame, which is drawn on while the caller goes on. After a new scene's first frame, it collects as
     /// the game does.
     /// </summary>
     /// <param name="asPlayed">At the run's own quality, as the player sees it; otherwise as a machine short of time does.</param>
     public void Show(Runtime runtime, bool asPlayed = false)
     {
-        Draw(runtime, asPlayed ? runtime.QualityLevel : Renderer.PlainQuality, isWhole: false);
-        renderer.PaintAhead(runtime.Canvas.DrawUnseen());
-        window.Present();
-        window.Gl.Finish();
+        runtime.MakeCurrent();
+        presenter.Show(runtime, asPlayed ? runtime.QualityLevel : Renderer.PlainQuality);
         collection.AfterFrame(runtime.Scene);
         BackgroundThreads.Look();
     }
@@ -49,7 +50,9 @@ public sealed class Studio : IDisposable
     /// <param name="isWhole">Waits for the pictures that are painted elsewhere, as a player would see them soon after.</param>
     public SKBitmap Photograph(Runtime runtime, bool isWhole = true)
     {
-        Draw(runtime, runtime.QualityLevel, isWhole);
+        presenter.Forget();
+        runtime.MakeCurrent();
+        renderer.Draw(runtime.Canvas.Draw(), runtime.QualityLevel, isWhole);
         var picture = renderer.Capture();
         window.Present();
         return picture;
@@ -59,11 +62,5 @@ public sealed class Studio : IDisposable
     {
         window.Dispose();
         display?.Dispose();
-    }
-
-    private void Draw(Runtime runtime, int qualityLevel, bool isWhole)
-    {
-        runtime.MakeCurrent();
-        renderer.Draw(runtime.Canvas.Draw(), qualityLevel, isWhole);
     }
 }

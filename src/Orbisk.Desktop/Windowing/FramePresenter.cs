@@ -1,0 +1,57 @@
+namespace Orbisk.Desktop;
+
+/// <summary>
+/// Draws and presents a run's frames, as the game does.
+/// </summary>
+/// <remarks>
+/// A driver that draws on the processor does so on threads of its own, but holds up the caller whenever a picture it
+/// is still drawing is read, and a stage is read as soon as it is drawn, to be smoothed into the window. Frame after
+/// frame, the game then waited for the stage and the stage for the game. So there, a frame's stages are drawn into
+/// their pictures when the frame is made, and drawn on while the game waits for its next tick; the frame is put
+/// together and presented at that tick. Each frame reaches the screen a tick after it was made, and a tick no longer
+/// has to hold all the drawing of its frame. A new scene's first frame is presented at once; the screen then keeps it
+/// for a tick while the next is drawn.
+/// </remarks>
+public sealed class FramePresenter(GameWindow window, Renderer renderer)
+{
+    /// <summary>The scene whose frame has been prepared, to be presented at the next tick.</summary>
+    private Scene? pending;
+
+    /// <summary>The scene whose frames are being presented.</summary>
+    private Scene? shown;
+
+    /// <summary>
+    /// Presents the frame prepared at the last tick, if it is of the same scene, and prepares this one. Where the
+    /// drawing is the graphics card's, which works on alone anyway, the frame is presented at once.
+    /// </summary>
+    public void Show(Runtime runtime, int qualityLevel)
+    {
+        var scene = runtime.Scene;
+        if (pending == scene)
+        {
+            renderer.Compose();
+            window.Present();
+        }
+        else if (pending is not null)
+            renderer.Drop();
+        pending = null;
+        renderer.Prepare(runtime.Canvas.Draw(), qualityLevel);
+        renderer.PaintAhead(runtime.Canvas.DrawUnseen());
+        if (scene == shown && window.IsSoftware)
+        {
+            pending = scene;
+            return;
+        }
+        shown = scene;
+        renderer.Compose();
+        window.Present();
+    }
+
+    /// <summary>Forgets the frame prepared, which is then never presented: after this, the next frame comes at once.</summary>
+    public void Forget()
+    {
+        if (pending is not null)
+            renderer.Drop();
+        (pending, shown) = (null, null);
+    }
+}
