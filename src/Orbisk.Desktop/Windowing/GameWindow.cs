@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(PixelSize? size)
     {
-        Allocator.KeepFreedMemory();
+        Allocator.Tune();
         SDL_SetAppMetadata(Title, null as string, "orbisk");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
