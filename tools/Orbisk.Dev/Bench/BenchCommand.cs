@@ -16,6 +16,7 @@ public sealed class BenchCommand : DevCommand
     protected override Outcome Run(ParseResult arguments)
     {
         List<Figure> figures = [];
+        using var cache = new EmptyShaderCache();
         foreach (var measurement in Discovery.All<IMeasurement>())
         {
             string name = measurement.GetType().Name;

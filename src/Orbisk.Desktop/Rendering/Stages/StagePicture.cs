@@ -33,6 +33,8 @@ internal sealed class StagePicture(GL gl, PixelSize size) : IDisposable
         Target.Begin();
         if (changed is { } area)
             gl.Scissor(area);
+        else if (Draws == 0)
+            RehearsePartialClear(stage.Background);
         stages.Draw(stage);
         Target.End();
         shown.Take(stage);
@@ -56,6 +58,18 @@ internal sealed class StagePicture(GL gl, PixelSize size) : IDisposable
             batch.Smooth(Target, smoothed, hasClearParts, Grown(area, SpriteBatch.SmoothingReach, whole));
         (smoothedWithClearParts, unsmoothed) = (hasClearParts, null);
         return smoothed;
+    }
+
+    /// <summary>
+    /// The software driver clears part of a picture by drawing over it, with programs that it compiles the first time,
+    /// in some 25 ms. A picture is first drawn whole, mostly in the first frame of a scene: clearing a pixel of it
+    /// there spares the frame that first draws a part of it.
+    /// </summary>
+    private void RehearsePartialClear(Color background)
+    {
+        gl.Scissor(new PixelRect(0, 0, 1, 1));
+        gl.Clear(background);
+        gl.Scissor(new PixelRect(Target.Size));
     }
 
     private static PixelRect Union(PixelRect a, PixelRect b)

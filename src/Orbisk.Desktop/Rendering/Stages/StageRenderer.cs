@@ -27,9 +27,10 @@ internal sealed class StageRenderer(GL gl, int meshesKept = 600)
         for (int i = 0; i < batches.Length; i++)
         {
             var batch = batches[i];
-            if (batch.Material != material)
-                Use(material = batch.Material, stage);
-            meshes[batch.Mesh].Draw(batch.Instances);
+            var mesh = meshes[batch.Mesh];
+            if (batch.Material != material && Use(material = batch.Material, stage))
+                RehearseBlending(mesh, !material.IsBlended);
+            mesh.Draw(batch.Instances);
             if ((i + 1) % part == 0)
                 gl.Flush();
         }
@@ -44,22 +45,49 @@ internal sealed class StageRenderer(GL gl, int meshesKept = 600)
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    private void Use(Material material, StageBatches stage)
+    /// <summary>Makes the material's program current for the stage; true when it was made for it.</summary>
+    private bool Use(Material material, StageBatches stage)
     {
         int kind = 0;
         while (!MaterialShader.All[kind].Handles(material))
             kind++;
         var shader = MaterialShader.All[kind];
         var key = (Kind: kind, Variant: shader.VariantOf(material));
+        bool isNew = false;
         if (!programs.TryGetValue(key, out var program))
+        {
             programs[key] = program = new(gl, MaterialShader.VertexSource, shader.FragmentSource(key.Variant));
+            isNew = true;
+        }
         program.Use();
         program.Set("viewProjection", stage.ViewProjection);
         program.Set("darkening", stage.DarkDepth > 0 ? 1 / stage.DarkDepth : 0);
         program.Set("toSun", Lighting.ToSun);
         program.Set("halfway", Lighting.Halfway(stage.Gaze));
         shader.SetUniforms(program, material);
-        gl.Switch(EnableCap.Blend, material.IsBlended);
-        gl.DepthMask(!material.IsBlended);
+        SwitchBlending(material.IsBlended);
+        return isNew;
     }
+
+    private void SwitchBlending(bool isOn)
+    {
+        gl.Switch(EnableCap.Blend, isOn);
+        gl.DepthMask(!isOn);
+    }
+
+    /// <summary>
+    /// The software driver compiles a program once more for each way of blending it is drawn with, the first time it
+    /// is drawn so, in 15 to 60 ms. A program is made in the frame that first draws its material, mostly the first
+    /// of a scene; drawing nothing with it the other way there spares a later frame, where a material fades in or a
+    /// popup shows a stage of its own, from compiling.
+    /// </summary>
+    private void RehearseBlending(GpuMesh mesh, bool isOn)
+    {
+        SwitchBlending(isOn);
+        mesh.Draw([Nowhere]);
+        SwitchBlending(!isOn);
+    }
+
+    /// <summary>An instance that takes all of a mesh's corners to one point, so its triangles cover no pixel.</summary>
+    private static readonly MeshInstance Nowhere = default;
 }

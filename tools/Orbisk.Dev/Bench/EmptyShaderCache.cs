@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Orbisk.Dev;
+
+/// <summary>
+/// The graphics driver keeps the shaders it has compiled in a cache on disk, so a second launch finds them ready,
+/// while a player's first launch compiles each in the frame that first draws with it. For as long as this lives,
+/// the driver of this process and of the games it starts caches into an empty folder of its own.
+/// </summary>
+/// <remarks>Make it before the first window is opened: the driver reads where its cache is once.</remarks>
+public sealed class EmptyShaderCache : IDisposable
+{
+    /// <summary>Where the software driver, and the other drivers of its family, keep the cache.</summary>
+    private const string Variable = "MESA_SHADER_CACHE_DIR";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("orbisk-shaders-").FullName;
+    private readonly string? before = Environment.GetEnvironmentVariable(Variable);
+
+    public EmptyShaderCache() => Set(folder);
+
+    public void Dispose()
+    {
+        Set(before);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>For the driver, which reads the process's own environment, and for the processes started from here.</summary>
+    private static void Set(string? value)
+    {
+        Environment.SetEnvironmentVariable(Variable, value);
+        if (value is null)
+            unsetenv(Variable);
+        else
+            setenv(Variable, value, overwrite: 1);
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int unsetenv(string name);
+}
