@@ -210,6 +210,44 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_stage_drawn_first_with_programs_made_for_it_shows_as_it_does_drawn_again()
+    {
+        var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
+        using var studio = new Studio();
+        using var game = Showing(stage);
+        BallOnCutFloor(stage);
+        var glass = new MeshBuilder();
+        glass.Ball(Color.Hex(0x3d7bff), 0.8f);
+        var glasses = glass.Build(triangles: 400);
+        stage.Add(
+            new Model(glasses)
+            {
+                Material = Material.Glass,
+                Position = new(-1.5f, 1, -1),
+                Tint = Color.White.WithAlpha(0.5f),
+            }
+        );
+        stage.Add(
+            new Model(glasses)
+            {
+                Material = Material.Glow,
+                Position = new(1.5f, 1, -1),
+                Tint = Color.White.WithAlpha(0.6f),
+            }
+        );
+        game.Frame();
+
+        // Each program is made in this frame, and tried with the other blending, and the picture's corner cleared alone.
+        using var first = studio.Photograph(game.Runtime);
+        var camera = stage.Camera!;
+        var place = camera.Position;
+        camera.Position += new Vector3(0.5f, 0, 0);
+        using (studio.Photograph(game.Runtime)) { }
+        camera.Position = place;
+        AssertAlike(first, studio.Photograph(game.Runtime));
+    }
+
+    [Fact]
     public void Smoothing_softens_the_edges_and_leaves_every_other_pixel_as_it_was_drawn()
     {
         var stage = new Stage { Background = Color.Hex(0x7fc8f8) };
