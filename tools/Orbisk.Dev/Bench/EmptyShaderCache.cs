@@ -21,7 +21,14 @@ public sealed class EmptyShaderCache : IDisposable
     public void Dispose()
     {
         Set(before);
-        Directory.Delete(folder, recursive: true);
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // The driver may still be writing into it; a folder left in the temporary ones costs the figures nothing.
+        }
     }
 
     /// <summary>For the driver, which reads the process's own environment, and for the processes started from here.</summary>

@@ -91,7 +91,7 @@ public sealed class FirstPath(Studio studio)
             {
                 if (play != playing)
                     (pilot, playing, level) = (new Autopilot(game), play, game.Save.LEVEL);
-                pilot!.Steer();
+                Input(pilot!.Steer);
                 if (game.CanSteer)
                     continue;
             }
@@ -101,21 +101,44 @@ public sealed class FirstPath(Studio studio)
                 seen = game.SecondsPlayed;
             else if (game.SecondsPlayed - seen >= Glance)
             {
-                game.Tap(path);
+                Input(() => game.Tap(path));
                 (seen, tapsMade) = (double.MaxValue, tapsMade + 1);
             }
         }
     }
 
+    /// <summary>
+    /// Gives the frame its input. A tap, and the autopilot's tap on a hint, run the frame that handles them, as the
+    /// game's loop does in the frame that reads them: that frame is the one measured and drawn.
+    /// </summary>
+    private void Input(Action send)
+    {
+        Start();
+        send();
+    }
+
+    /// <summary>When the frame being played began, and the time played then; null until it begins.</summary>
+    private (long Timestamp, double Played)? begun;
+
+    private long Start()
+    {
+        if (begun is null)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            if (nextFrame > now)
+                Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
+            nextFrame = Math.Max(now, nextFrame + FrameSeconds);
+            begun = (Stopwatch.GetTimestamp(), game.SecondsPlayed);
+        }
+        return begun.Value.Timestamp;
+    }
+
     private void Frame()
     {
-        double now = clock.Elapsed.TotalSeconds;
-        if (nextFrame > now)
-            Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
-        nextFrame = Math.Max(now, nextFrame + FrameSeconds);
-
-        long start = Stopwatch.GetTimestamp();
-        game.Frame();
+        long start = Start();
+        if (game.SecondsPlayed == begun!.Value.Played)
+            game.Frame();
+        begun = null;
         double played = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         studio.Show(game.Runtime, asPlayed: true);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

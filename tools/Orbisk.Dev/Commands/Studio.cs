@@ -16,7 +16,6 @@ public sealed class Studio : IDisposable
 
     public Studio(PixelSize? size = null)
     {
-        Compiler.CompileAhead();
         try
         {
             window = new GameWindow(size ?? DefaultSize);
@@ -45,6 +44,8 @@ public sealed class Studio : IDisposable
         presenter.Show(runtime, asPlayed ? runtime.QualityLevel : Renderer.PlainQuality);
         collection.AfterFrame(runtime.Scene);
         BackgroundThreads.Look();
+        // As the game does, once its first frame is up.
+        Compiler.CompileAhead();
     }
 
     /// <param name="isWhole">Waits for the pictures that are painted elsewhere, as a player would see them soon after.</param>
