@@ -39,6 +39,9 @@ public sealed class FirstPath(Studio studio)
 
     public TestGame Walk()
     {
+        // A tap, the autopilot's on a hint too, runs the frame that handles it, as the game's loop does in the frame
+        // that reads it: that frame is the one measured and drawn.
+        game.Tapping = _ => Start();
         Until("consent", () => !game.IsShowing("ConsentForm"), "ConsentForm/accept");
         Until("first levels", IsHome, "PopupStartLevel/play", "PopupCollection/continue", "PopupWin/continue");
         Until("arrival home", IsSettled, "close", "continue", "accept", "claim");
@@ -91,7 +94,7 @@ public sealed class FirstPath(Studio studio)
             {
                 if (play != playing)
                     (pilot, playing, level) = (new Autopilot(game), play, game.Save.LEVEL);
-                Input(pilot!.Steer);
+                pilot!.Steer();
                 if (game.CanSteer)
                     continue;
             }
@@ -101,20 +104,10 @@ public sealed class FirstPath(Studio studio)
                 seen = game.SecondsPlayed;
             else if (game.SecondsPlayed - seen >= Glance)
             {
-                Input(() => game.Tap(path));
+                game.Tap(path);
                 (seen, tapsMade) = (double.MaxValue, tapsMade + 1);
             }
         }
-    }
-
-    /// <summary>
-    /// Gives the frame its input. A tap, and the autopilot's tap on a hint, run the frame that handles them, as the
-    /// game's loop does in the frame that reads them: that frame is the one measured and drawn.
-    /// </summary>
-    private void Input(Action send)
-    {
-        Start();
-        send();
     }
 
     /// <summary>When the frame being played began, and the time played then; null until it begins.</summary>
