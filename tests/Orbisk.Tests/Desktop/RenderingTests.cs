@@ -239,12 +239,7 @@ public sealed class RenderingTests
 
         // Each program is made in this frame, and tried with the other blending, and the picture's corner cleared alone.
         using var first = studio.Photograph(game.Runtime);
-        var camera = stage.Camera!;
-        var place = camera.Position;
-        camera.Position += new Vector3(0.5f, 0, 0);
-        using (studio.Photograph(game.Runtime)) { }
-        camera.Position = place;
-        AssertAlike(first, studio.Photograph(game.Runtime));
+        AssertAlikeDrawnWhole(first, studio, game, stage.Camera!);
     }
 
     [Fact]
@@ -333,12 +328,17 @@ public sealed class RenderingTests
         game.Frame();
         using var moved = studio.Photograph(game.Runtime);
         Assert.True(Differences(before, moved) > 100);
+        AssertAlikeDrawnWhole(moved, studio, game, camera);
+    }
 
+    /// <summary>The stage shows as it did in the picture, once the camera has looked elsewhere for a frame.</summary>
+    private static void AssertAlikeDrawnWhole(SKBitmap shown, Studio studio, TestGame game, Camera camera)
+    {
         var place = camera.Position;
         camera.Position += new Vector3(0.5f, 0, 0);
         using (studio.Photograph(game.Runtime)) { }
         camera.Position = place;
-        AssertAlike(moved, studio.Photograph(game.Runtime));
+        AssertAlike(shown, studio.Photograph(game.Runtime));
     }
 
     [Fact]
