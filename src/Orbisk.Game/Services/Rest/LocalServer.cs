@@ -25,8 +25,8 @@ public sealed class LocalServer : HttpMessageHandler
     }
 
     /// <summary>
-    /// Works out, on any thread, how the answers and the account are written and read, which the first registration
-    /// did in a frame of the loading screen. Nothing is kept.
+    /// Works out, on any thread, how the requests, the answers and the account are written, read and hashed, which the
+    /// first registration did in a frame of the loading screen. Nothing is kept.
     /// </summary>
     public static void Prepare()
     {
@@ -35,6 +35,9 @@ public sealed class LocalServer : HttpMessageHandler
             JsonSerializer.Serialize(new RewardBitLabResponse("", "", 0, 0))
         );
         Json.Read<Account>(Json.Write(new Account()));
+        Json.Write(new Dictionary<string, string>());
+        Hash(RandomNumberGenerator.GetHexString(2));
+        _ = new Uri(Address, "api/register-user").AbsolutePath;
     }
 
     protected override Task<HttpResponseMessage> SendAsync(
