@@ -20,6 +20,12 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
     /// <summary>The scene whose frames are being presented.</summary>
     private Scene? shown;
 
+    /// <summary>When a frame last reached the screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long Presented { get; private set; }
+
+    /// <summary>Whether the frame last presented is its scene's first, which its load put up.</summary>
+    public bool PresentedFirstOfScene { get; private set; }
+
     /// <summary>
     /// Presents the frame prepared at the last tick, if it is of the same scene, and prepares this one. Where the
     /// drawing is the graphics card's, which works on alone anyway, the frame is presented at once.
@@ -30,7 +36,7 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
         if (pending == scene)
         {
             renderer.Compose();
-            window.Present();
+            Present(isFirstOfScene: false);
         }
         else if (pending is not null)
             renderer.Drop();
@@ -42,9 +48,16 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
             pending = scene;
             return;
         }
+        bool isFirstOfScene = scene != shown;
         shown = scene;
         renderer.Compose();
+        Present(isFirstOfScene);
+    }
+
+    private void Present(bool isFirstOfScene)
+    {
         window.Present();
+        (Presented, PresentedFirstOfScene) = (System.Diagnostics.Stopwatch.GetTimestamp(), isFirstOfScene);
     }
 
     /// <summary>Forgets the frame prepared, which is then never presented: after this, the next frame comes at once.</summary>

@@ -32,7 +32,7 @@ public sealed class FirstPath(Studio studio)
     private readonly List<SlowFrame> slowest = [];
 
     /// <summary>The slowest frame but those that load a scene, and what was on the screen in it.</summary>
-    public SlowFrame Worst => slowest.Count > 0 ? slowest[0] : new(0, 0, "nothing");
+    public SlowFrame Worst => slowest.Count > 0 ? slowest[0] : new(0, 0, 0, 0, "nothing");
 
     /// <summary>The slowest frames but those that load a scene, the slowest first.</summary>
     public IReadOnlyList<SlowFrame> Slowest => slowest;
@@ -126,6 +126,12 @@ public sealed class FirstPath(Studio studio)
         return begun.Value.Timestamp;
     }
 
+    /// <summary>
+    /// A frame counts for the longer of its own time and the time that the picture it puts up replaced the one before:
+    /// where the driver draws on the processor, a picture is drawn on while the game waits for its next tick, and a
+    /// stall then shows only in how long the screen kept the picture before it. A scene's first picture, which its load
+    /// put up and which is kept for a tick, stays aside with the load.
+    /// </summary>
     private void Frame()
     {
         long start = Start();
@@ -133,10 +139,16 @@ public sealed class FirstPath(Studio studio)
             game.Frame();
         begun = null;
         double played = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var before = studio.Presented;
         studio.Show(game.Runtime, asPlayed: true);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var after = studio.Presented;
+        double onScreen =
+            after.Timestamp != before.Timestamp && before.Timestamp != 0 && !before.IsFirstOfScene
+                ? Stopwatch.GetElapsedTime(before.Timestamp, after.Timestamp).TotalMilliseconds
+                : 0;
         if (game.Runtime.Scene == shown)
-            Keep(new SlowFrame(ms, played, Where()));
+            Keep(new SlowFrame(Math.Max(ms, onScreen), onScreen, ms, played, Where()));
         shown = game.Runtime.Scene;
     }
 
@@ -161,9 +173,12 @@ public sealed class FirstPath(Studio studio)
     }
 }
 
-/// <param name="Ms">The whole frame, played and drawn.</param>
+/// <param name="Ms">What the frame counts for: the longer of the two below.</param>
+/// <param name="OnScreenMs">How long the screen kept the picture that this frame's replaced; 0 if it put none up.</param>
+/// <param name="MadeMs">The frame's own time, played and drawn.</param>
 /// <param name="PlayedMs">Of which the game's own frame, before it is drawn.</param>
-public readonly record struct SlowFrame(double Ms, double PlayedMs, string Where)
+public readonly record struct SlowFrame(double Ms, double OnScreenMs, double MadeMs, double PlayedMs, string Where)
 {
-    public override string ToString() => $"{Ms:0.#} ms ({PlayedMs:0.#} played, {Ms - PlayedMs:0.#} drawn), in {Where}";
+    public override string ToString() =>
+        $"{Ms:0.#} ms ({OnScreenMs:0.#} on screen; made in {MadeMs:0.#}: {PlayedMs:0.#} played, {MadeMs - PlayedMs:0.#} drawn), in {Where}";
 }
