@@ -20,11 +20,11 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
     /// <summary>The scene whose frames are being presented.</summary>
     private Scene? shown;
 
-    /// <summary>When a frame last reached the screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
-    public long Presented { get; private set; }
-
-    /// <summary>Whether the frame last presented is its scene's first, which its load put up.</summary>
-    public bool PresentedFirstOfScene { get; private set; }
+    /// <summary>
+    /// When a frame last reached the screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp, and whether it
+    /// was its scene's first, which its load put up.
+    /// </summary>
+    public (long Timestamp, bool IsFirstOfScene) Presented { get; private set; }
 
     /// <summary>
     /// Presents the frame prepared at the last tick, if it is of the same scene, and prepares this one. Where the
@@ -57,7 +57,7 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
     private void Present(bool isFirstOfScene)
     {
         window.Present();
-        (Presented, PresentedFirstOfScene) = (System.Diagnostics.Stopwatch.GetTimestamp(), isFirstOfScene);
+        Presented = (System.Diagnostics.Stopwatch.GetTimestamp(), isFirstOfScene);
     }
 
     /// <summary>Forgets the frame prepared, which is then never presented: after this, the next frame comes at once.</summary>

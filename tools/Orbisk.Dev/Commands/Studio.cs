@@ -30,7 +30,7 @@ public sealed class Studio : IDisposable
     }
 
     /// <summary>When a frame last reached the screen, and whether it was its scene's first, which its load put up.</summary>
-    public (long Timestamp, bool IsFirstOfScene) Presented => (presenter.Presented, presenter.PresentedFirstOfScene);
+    public (long Timestamp, bool IsFirstOfScene) Presented => presenter.Presented;
 
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
