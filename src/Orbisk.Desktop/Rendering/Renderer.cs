@@ -127,6 +127,12 @@ public sealed class Renderer
                 pictures.PaintAhead(KeyOf(unseen, command));
     }
 
+    /// <summary>
+    /// Draws a large picture that is clear around what it shows as the fan of triangles that holds what it shows, not
+    /// as its whole box: the same picture, with fewer pixels for the driver to blend.
+    /// </summary>
+    public bool DrawsFans { get; set; } = true;
+
     /// <summary>The frame that was just drawn. Call it before the window presents it.</summary>
     public SKBitmap Capture() => gl.ReadBitmap(box.Window, SKAlphaType.Opaque);
 
@@ -243,15 +249,44 @@ public sealed class Renderer
         var (uv, shade) = (picture?.Uv ?? default, ShadeOf(command));
         uint texture = picture?.Page.Texture ?? SpriteBatch.Plain;
         batch.Use(texture, box.PixelsOf(command.State.Clip), isBlended: !IsOpaque(command, picture));
+        if (DrawsFans && picture?.Fan is { } fan && IsWhole(vertices))
+        {
+            // The box's corners at the picture's top left, top right and bottom left.
+            var (origin, right, down) = (vertices[5].Position, vertices[2].Position, vertices[0].Position);
+            foreach (var at in fan)
+                batch.Add(
+                    Vector2.Transform(origin + (right - origin) * at.X + (down - origin) * at.Y, toPixels),
+                    uv.Min + uv.Size * at,
+                    shade
+                );
+            return;
+        }
         foreach (var vertex in vertices)
             batch.Add(Vector2.Transform(vertex.Position, toPixels), uv.Min + uv.Size * vertex.Uv, shade);
     }
+
+    /// <summary>Whether the vertices are those of a box that shows its whole picture, as an image lays them.</summary>
+    private static bool IsWhole(ReadOnlySpan<UiVertex> vertices) =>
+        vertices
+            is [{ Uv: { X: 0, Y: 1 } }, { Uv: { X: 1, Y: 1 } }, { Uv: { X: 1, Y: 0 } }, _, _, { Uv: { X: 0, Y: 0 } }];
 
     private void DrawWhole(in DrawCommand command, Picture picture)
     {
         var transform = command.State.Transform;
         batch.Use(picture.Page.Texture, box.PixelsOf(command.State.Clip), isBlended: true);
-        batch.AddQuad(picture.Area, transform * SnappedToPixels(transform, picture.Area), picture.Uv, ShadeOf(command));
+        var toPixels = transform * SnappedToPixels(transform, picture.Area);
+        if (DrawsFans && picture.Fan is { } fan)
+        {
+            var (area, uv, shade) = (picture.Area, picture.Uv, ShadeOf(command));
+            foreach (var at in fan)
+                batch.Add(
+                    Vector2.Transform(area.Min + area.Size * new Vector2(at.X, 1 - at.Y), toPixels),
+                    uv.Min + uv.Size * at,
+                    shade
+                );
+            return;
+        }
+        batch.AddQuad(picture.Area, toPixels, picture.Uv, ShadeOf(command));
     }
 
     /// <summary>

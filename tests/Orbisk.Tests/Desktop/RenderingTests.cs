@@ -105,6 +105,77 @@ public sealed class RenderingTests
         Assert.Equal(-corner, Vector2.Round(box.ToCanvas(new Vector2(width - left, height - top))));
     }
 
+    [Theory]
+    [InlineData("rays", 0.85f)]
+    [InlineData("glow", 0.85f)]
+    [InlineData("star", 0.7f)]
+    public void A_large_picture_has_a_fan_that_holds_every_texel_it_shows_in_a_share_of_its_box(string name, float most)
+    {
+        using var picture = new SvgPainter(FolderContent.Shipped).Paint(
+            (FileSprite)Sprite.Named(name),
+            new PixelSize(300, 300)
+        );
+        var fan = Outline.Of(picture)!;
+        var size = new Vector2(picture.Width, picture.Height);
+        float share = 0;
+        for (int i = 0; i < fan.Length; i += 3)
+            share += Math.Abs(Cross(fan[i + 1] - fan[i], fan[i + 2] - fan[i])) / 2;
+        Assert.InRange(share, 0.2f, most);
+        // A smooth sample at a pixel reads the texels on either side of it: each that shows anything, and those
+        // beside it, are in the fan.
+        for (int y = 0; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+            if (picture.GetPixel(x, y).Alpha > 0)
+                foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(0, 0), (-1, -1), (1, -1), (-1, 1), (1, 1)])
+                {
+                    var at = new Vector2(Math.Clamp(x + 0.5f + dx, 0, size.X), Math.Clamp(y + 0.5f + dy, 0, size.Y));
+                    Assert.True(IsInFan(fan, at / size), $"{name}: ({x}, {y}) shows outside its fan.");
+                }
+        using var small = new SvgPainter(FolderContent.Shipped).Paint(
+            (FileSprite)Sprite.Named(name),
+            new PixelSize(Outline.Smallest - 1, 300)
+        );
+        Assert.Null(Outline.Of(small));
+    }
+
+    [Fact]
+    public void Large_pictures_drawn_as_their_fans_look_as_they_do_drawn_as_their_boxes()
+    {
+        using var studio = new Studio();
+        using var game = TestGame.With(() => new Widget().Stretch());
+        var root = game.Find<Widget>()!;
+        root.Add(new Image(Sprite.Named("backdrop-home")).Stretch());
+        root.Add(Orbisk.Art.Theme.Glow(900).At(0, -400).Faded(0.8f));
+        root.Add(Orbisk.Art.Theme.Rays(1000).At(0, 400).Rotated(17));
+        root.Add(Orbisk.Art.Theme.Rays(600, Orbisk.Art.Hue.Violet).At(-150, -300).Scaled(1.4f));
+        root.Add(Orbisk.Art.Theme.Icon("star", 400).At(200, 0).Rotated(-12));
+        studio.Show(game.Runtime);
+        game.Frame();
+        using var fans = studio.Photograph(game.Runtime);
+        studio.DrawsFans = false;
+        using var boxes = studio.Photograph(game.Runtime);
+
+        Assert.Empty(studio.Faults);
+        AssertAlike(boxes, fans.Copy());
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static bool IsInFan(Vector2[] fan, Vector2 point)
+    {
+        for (int i = 0; i < fan.Length; i += 3)
+        {
+            float a = Cross(fan[i + 1] - fan[i], point - fan[i]),
+                b = Cross(fan[i + 2] - fan[i + 1], point - fan[i + 1]),
+                c = Cross(fan[i] - fan[i + 2], point - fan[i + 2]);
+            // A point on a side that two triangles share may fall just outside both, by rounding.
+            const float Side = 1e-5f;
+            if ((a >= -Side && b >= -Side && c >= -Side) || (a <= Side && b <= Side && c <= Side))
+                return true;
+        }
+        return false;
+    }
+
     [Fact]
     public void A_stage_is_culled_and_batched_with_coarse_meshes_far_away_and_blended_ones_last()
     {

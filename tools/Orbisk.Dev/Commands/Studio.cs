@@ -35,6 +35,12 @@ public sealed class Studio : IDisposable
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
 
+    /// <inheritdoc cref="Renderer.DrawsFans"/>
+    public bool DrawsFans
+    {
+        set => renderer.DrawsFans = value;
+    }
+
     /// <summary>
     /// Shows the run's frames as the game does: a call presents the frame that the one before made, and makes the
     /// run's current frame, which is drawn on while the caller goes on. After a new scene's first frame, it collects as

@@ -12,7 +12,11 @@ internal readonly record struct PictureKey(Sprite? Sprite, string? Text, TextSty
 
 /// <param name="Uv">From the picture's top left to its bottom right.</param>
 /// <param name="Area">Where the picture lies in its widget's box.</param>
-internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Area, bool IsOpaque);
+internal sealed record Picture(AtlasPage Page, Rect Uv, Rect Area, bool IsOpaque)
+{
+    /// <summary>Where a large picture shows anything, from <see cref="Outline.Of"/>; null to draw its whole box.</summary>
+    public Vector2[]? Fan { get; init; }
+}
 
 /// <summary>Keeps painted pictures in textures, within a budget. Small ones share pages; a large one has its own.</summary>
 internal sealed class Atlas(GL gl)
@@ -49,7 +53,8 @@ internal sealed class Atlas(GL gl)
     {
         var (page, uv) = Place(bitmap);
         page.LastUsed = frame;
-        return pictures[key] = new Picture(page, uv, area, IsOpaque(bitmap));
+        bool isOpaque = IsOpaque(bitmap);
+        return pictures[key] = new Picture(page, uv, area, isOpaque) { Fan = isOpaque ? null : Outline.Of(bitmap) };
     }
 
     private static bool IsOpaque(SKBitmap bitmap)
