@@ -19,7 +19,16 @@ public static partial class BackgroundThreads
     /// <summary>The names that the runtime gives the threads that compile, as the system shortens them.</summary>
     private static readonly string[] RuntimeCompilers = [".NET Tiered Com"];
 
+    /// <summary>How often the threads are looked at until the first frame, while the compiling thread works hardest.</summary>
+    private const int LaunchLookMs = 10;
+
+    /// <summary>The name that a new thread has until it names itself: the process's.</summary>
+    private const string Unnamed = "dotnet";
+
     private static readonly HashSet<int> yielded = [];
+
+    /// <summary>Threads that have been looked at and do not compile, which need not be read again.</summary>
+    private static readonly HashSet<int> others = [];
     private static long nextLook;
 
     /// <summary>Lowers the calling thread's priority.</summary>
@@ -29,24 +38,60 @@ public static partial class BackgroundThreads
             Yield(gettid());
     }
 
-    /// <summary>Lowers the priority of the runtime's compiling threads, at most once a second.</summary>
+    /// <summary>Whether a frame has looked at the threads, which ends the watch over the launch.</summary>
+    private static volatile bool hasLooked;
+
+    /// <summary>Lowers the priority of the runtime's compiling threads, at most once a second. Call it each frame.</summary>
     public static void Look()
     {
+        hasLooked = true;
         if (OperatingSystem.IsLinux())
             lock (yielded)
+            {
+                long now = Environment.TickCount64;
+                if (now < nextLook)
+                    return;
+                nextLook = now + LookMs;
                 LookNow();
+            }
+    }
+
+    /// <summary>
+    /// Until the first frame, when the launch's code runs for the first time and the compiling thread takes the most,
+    /// looks for that thread every few milliseconds, from a thread of its own at the lowest priority. The frames then
+    /// take over with <see cref="Look"/>.
+    /// </summary>
+    public static void WatchLaunch()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        new Thread(() =>
+        {
+            YieldThisOne();
+            while (!hasLooked)
+            {
+                lock (yielded)
+                    LookNow();
+                Thread.Sleep(LaunchLookMs);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Launch watch",
+        }.Start();
     }
 
     private static void LookNow()
     {
-        long now = Environment.TickCount64;
-        if (now < nextLook)
-            return;
-        nextLook = now + LookMs;
         try
         {
             foreach (string task in Directory.EnumerateDirectories("/proc/self/task"))
-                if (int.TryParse(Path.GetFileName(task), out int id) && !yielded.Contains(id) && IsCompiler(task))
+                if (
+                    int.TryParse(Path.GetFileName(task), out int id)
+                    && !yielded.Contains(id)
+                    && !others.Contains(id)
+                    && IsCompiler(task, id)
+                )
                 {
                     Yield(id);
                     yielded.Add(id);
@@ -58,12 +103,16 @@ public static partial class BackgroundThreads
         }
     }
 
-    private static bool IsCompiler(string task)
+    private static bool IsCompiler(string task, int id)
     {
         try
         {
             string name = File.ReadAllText(Path.Combine(task, "comm")).TrimEnd('\n');
-            return Array.IndexOf(RuntimeCompilers, name) >= 0;
+            if (Array.IndexOf(RuntimeCompilers, name) >= 0)
+                return true;
+            if (name != Unnamed)
+                others.Add(id);
+            return false;
         }
         catch (IOException)
         {
