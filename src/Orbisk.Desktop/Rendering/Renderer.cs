@@ -69,7 +69,7 @@ public sealed class Renderer
     /// <inheritdoc cref="Draw" path="/param"/>
     public void Prepare(DrawList list, int qualityLevel, bool isWhole = false)
     {
-        (waitsForPictures, isFirstFrame) = (isWhole || isFirstFrame, false);
+        (waitsForPictures, isFirstFrame, LeftOut) = (isWhole || isFirstFrame, false, 0);
         box = window.Letterbox;
         batch.Window = box.Window;
         pictures.NextFrame(box.Area.Size);
@@ -132,6 +132,9 @@ public sealed class Renderer
     /// as its whole box: the same picture, with fewer pixels for the driver to blend.
     /// </summary>
     public bool DrawsFans { get; set; } = true;
+
+    /// <summary>How many pictures the frame last prepared leaves out, as they are still being painted.</summary>
+    public int LeftOut { get; private set; }
 
     /// <summary>The frame that was just drawn. Call it before the window presents it.</summary>
     public SKBitmap Capture() => gl.ReadBitmap(box.Window, SKAlphaType.Opaque);
@@ -197,7 +200,10 @@ public sealed class Renderer
             if (pictures.Get(key, waitsForPictures) is { } picture)
                 frontToBack[at] = (frontToBack[at].Command, picture);
             else
+            {
                 frontToBack.RemoveAt(at);
+                LeftOut++;
+            }
         }
     }
 

@@ -21,6 +21,10 @@ public sealed class Endurance : IMeasurement
         DevCommand.Progress($"  the worst frame: {path.Worst}");
         foreach (var frame in path.Slowest.Skip(1))
             DevCommand.Progress($"    then {frame}");
+        var leftOut = path.LeftOut;
+        DevCommand.Progress(
+            $"  pictures left out while painted: in {leftOut.Frames} frames, at most {leftOut.Longest} in a row, from {leftOut.Where}"
+        );
 
         ChangeScenes(studio, game, 10);
         double before = RetainedMb();
@@ -28,6 +32,7 @@ public sealed class Endurance : IMeasurement
         return
         [
             new("worstFrameMs", path.Worst.Ms, WorstFrameLimit),
+            new("leftOutFrames", leftOut.Frames),
             new("leakMb", RetainedMb() - before, Limit: 10),
             new("peakRssMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, Limit: 400),
         ];

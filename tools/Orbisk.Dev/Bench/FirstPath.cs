@@ -37,6 +37,18 @@ public sealed class FirstPath(Studio studio)
     /// <summary>The slowest frames but those that load a scene, the slowest first.</summary>
     public IReadOnlyList<SlowFrame> Slowest => slowest;
 
+    /// <summary>
+    /// How many frames left a picture out while it was being painted, the most of them in a row, and where that
+    /// run began.
+    /// </summary>
+    public (int Frames, int Longest, string Where) LeftOut => (framesLeavingOut, longestLeavingOut, whereLeftOut);
+
+    private int framesLeavingOut;
+    private int leavingOut;
+    private int longestLeavingOut;
+    private string whereLeftOut = "nowhere";
+    private string runBegan = "";
+
     public TestGame Walk()
     {
         // A tap, the autopilot's on a hint too, runs the frame that handles it, as the game's loop does in the frame
@@ -143,6 +155,7 @@ public sealed class FirstPath(Studio studio)
         studio.Show(game.Runtime, asPlayed: true);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var after = studio.Presented;
+        CountLeftOut();
         double onScreen =
             after.Timestamp != before.Timestamp && before.Timestamp != 0 && !before.IsFirstOfScene
                 ? Stopwatch.GetElapsedTime(before.Timestamp, after.Timestamp).TotalMilliseconds
@@ -150,6 +163,20 @@ public sealed class FirstPath(Studio studio)
         if (game.Runtime.Scene == shown)
             Keep(new SlowFrame(Math.Max(ms, onScreen), onScreen, ms, played, Where()));
         shown = game.Runtime.Scene;
+    }
+
+    private void CountLeftOut()
+    {
+        if (studio.PicturesLeftOut == 0)
+        {
+            leavingOut = 0;
+            return;
+        }
+        framesLeavingOut++;
+        if (++leavingOut == 1)
+            runBegan = Where();
+        if (leavingOut > longestLeavingOut)
+            (longestLeavingOut, whereLeftOut) = (leavingOut, runBegan);
     }
 
     private void Keep(SlowFrame frame)

@@ -35,6 +35,9 @@ public sealed class Studio : IDisposable
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
 
+    /// <inheritdoc cref="Renderer.LeftOut"/>
+    public int PicturesLeftOut => renderer.LeftOut;
+
     /// <inheritdoc cref="Renderer.DrawsFans"/>
     public bool DrawsFans
     {
