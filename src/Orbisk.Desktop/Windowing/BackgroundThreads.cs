@@ -94,6 +94,7 @@ public static partial class BackgroundThreads
                 )
                 {
                     Yield(id);
+                    Idle(id);
                     yielded.Add(id);
                 }
         }
@@ -125,6 +126,26 @@ public static partial class BackgroundThreads
         // Lowering a thread's priority needs no rights; one that cannot be changed is left as it is.
         setpriority(ProcessPriority, thread, Lowest);
     }
+
+    /// <summary>
+    /// Leaves the thread only the time that no other thread wants: one that wakes takes its core at once. Nothing waits
+    /// for the runtime's compiling thread, which only makes code that already runs quicker.
+    /// </summary>
+    private static void Idle(int thread)
+    {
+        var none = new SchedulingParameters();
+        sched_setscheduler(thread, SchedulingIdle, ref none);
+    }
+
+    private const int SchedulingIdle = 5;
+
+    private struct SchedulingParameters
+    {
+        public int Priority;
+    }
+
+    [LibraryImport("libc")]
+    private static partial int sched_setscheduler(int thread, int policy, ref SchedulingParameters parameters);
 
     [LibraryImport("libc")]
     private static partial int gettid();
