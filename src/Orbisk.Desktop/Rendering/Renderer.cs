@@ -69,7 +69,7 @@ public sealed class Renderer
     /// <inheritdoc cref="Draw" path="/param"/>
     public void Prepare(DrawList list, int qualityLevel, bool isWhole = false)
     {
-        (waitsForPictures, isFirstFrame, LeftOut) = (isWhole || isFirstFrame, false, 0);
+        (waitsForPictures, isFirstFrame, LeftOut, StoodIn) = (isWhole || isFirstFrame, false, 0, 0);
         box = window.Letterbox;
         batch.Window = box.Window;
         pictures.NextFrame(box.Area.Size);
@@ -120,11 +120,24 @@ public sealed class Renderer
     /// Paints on other cores, after a frame is drawn, the pictures of what the interface holds but does not show yet.
     /// </summary>
     /// <param name="unseen">From <see cref="Canvas.DrawUnseen"/>.</param>
-    public void PaintAhead(DrawList unseen)
+    /// <param name="waits">
+    /// Paints them on every core and waits for them, as in a new scene's first frame, which comes with its load.
+    /// </param>
+    public void PaintAhead(DrawList unseen, bool waits = false)
     {
+        box = window.Letterbox;
+        unpainted.Clear();
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(unseen.Commands))
             if (command.Stage is null && command.Sprite != Sprite.Solid)
-                pictures.PaintAhead(KeyOf(unseen, command));
+                if (!waits)
+                    pictures.PaintAhead(KeyOf(unseen, command));
+                else if (KeyOf(unseen, command) is var key && pictures.Find(key) is null)
+                    unpainted.Add((0, key));
+        if (unpainted.Count == 0)
+            return;
+        pictures.PaintTogether(unpainted.ConvertAll(static entry => entry.Key));
+        foreach (var (_, key) in unpainted)
+            pictures.Get(key, waits: true);
     }
 
     /// <summary>
@@ -135,6 +148,12 @@ public sealed class Renderer
 
     /// <summary>How many pictures the frame last prepared leaves out, as they are still being painted.</summary>
     public int LeftOut { get; private set; }
+
+    /// <summary>
+    /// How many pictures the frame last prepared shows from another size of theirs, as they are still being painted
+    /// at their own: an icon that swells, a picture that turns.
+    /// </summary>
+    public int StoodIn { get; private set; }
 
     /// <summary>The frame that was just drawn. Call it before the window presents it.</summary>
     public SKBitmap Capture() => gl.ReadBitmap(box.Window, SKAlphaType.Opaque);
@@ -162,7 +181,8 @@ public sealed class Renderer
         frontToBack.Clear();
         unpainted.Clear();
         bool isCovered = false;
-        for (int i = commands.Length - 1; i >= 0 && !isCovered; i--)
+        int i;
+        for (i = commands.Length - 1; i >= 0 && !isCovered; i--)
         {
             ref readonly var command = ref commands[i];
             if (command.Size.X <= 0 || command.Size.Y <= 0 || command.Tint.A <= 0)
@@ -184,7 +204,19 @@ public sealed class Renderer
         }
         if (unpainted.Count > 0)
             PaintTogether();
+        for (; i >= 0; i--)
+            PaintBehind(list, commands[i]);
         return isCovered;
+    }
+
+    /// <summary>
+    /// Paints ahead the picture of what lies behind a layer that covers the canvas, as a screen does behind the curtains
+    /// that open on it.
+    /// </summary>
+    private void PaintBehind(DrawList list, in DrawCommand command)
+    {
+        if (command.Stage is null && command.Sprite != Sprite.Solid && command.Size is { X: > 0, Y: > 0 })
+            pictures.PaintAhead(KeyOf(list, command));
     }
 
     /// <summary>
@@ -199,6 +231,11 @@ public sealed class Renderer
             var (at, key) = unpainted[i];
             if (pictures.Get(key, waitsForPictures) is { } picture)
                 frontToBack[at] = (frontToBack[at].Command, picture);
+            else if (pictures.FindStandIn(key) is { } standIn)
+            {
+                frontToBack[at] = (frontToBack[at].Command, standIn);
+                StoodIn++;
+            }
             else
             {
                 frontToBack.RemoveAt(at);

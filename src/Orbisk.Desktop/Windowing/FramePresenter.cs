@@ -10,7 +10,8 @@ namespace Orbisk.Desktop;
 /// their pictures when the frame is made, and drawn on while the game waits for its next tick; the frame is put
 /// together and presented at that tick. Each frame reaches the screen a tick after it was made, and a tick no longer
 /// has to hold all the drawing of its frame. A new scene's first frame is presented at once; the screen then keeps it
-/// for a tick while the next is drawn.
+/// for a tick while the next is drawn. It waits for every picture that the scene shows or holds unseen, as the
+/// load has held the screen anyway.
 /// </remarks>
 public sealed class FramePresenter(GameWindow window, Renderer renderer)
 {
@@ -41,14 +42,18 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
         else if (pending is not null)
             renderer.Drop();
         pending = null;
-        renderer.Prepare(runtime.Canvas.Draw(), qualityLevel);
-        renderer.PaintAhead(runtime.Canvas.DrawUnseen());
-        if (scene == shown && window.IsSoftware)
+        bool isFirstOfScene = scene != shown;
+        // A new scene's first frame comes with its load, and is drawn whole, with what it holds unseen.
+        if (isFirstOfScene)
+            renderer.PaintAhead(runtime.Canvas.DrawUnseen(), waits: true);
+        renderer.Prepare(runtime.Canvas.Draw(), qualityLevel, isWhole: isFirstOfScene);
+        if (!isFirstOfScene)
+            renderer.PaintAhead(runtime.Canvas.DrawUnseen());
+        if (!isFirstOfScene && window.IsSoftware)
         {
             pending = scene;
             return;
         }
-        bool isFirstOfScene = scene != shown;
         shown = scene;
         renderer.Compose();
         Present(isFirstOfScene);

@@ -31,8 +31,8 @@ public sealed class Canvas
     /// <summary>
     /// What the widgets that are there but not seen yet would draw, unfaded and at their full size: those scaled to
     /// nothing, faded out, or off the canvas, as a popup is before it opens or a panel before it slides in. What a
-    /// scrolled list hides is left out. The renderer paints their pictures ahead, so that the frame in which they come
-    /// into sight need not.
+    /// scrolled list hides is left out, and so is what is switched off, but for a widget that is painted ahead all the
+    /// same. The renderer paints their pictures ahead, so that the frame in which they come into sight need not.
     /// </summary>
     public DrawList DrawUnseen()
     {
@@ -42,12 +42,14 @@ public sealed class Canvas
                 root,
                 new DrawState(Matrix3x2.Identity, Rect, Alpha: 1, Grey: 0, Bright: 0),
                 Size,
-                isSeen: true
+                isSeen: true,
+                isAhead: false
             );
         return unseenList;
     }
 
-    private void PlaceUnseen(Widget widget, in DrawState parent, Vector2 parentSize, bool isSeen)
+    /// <param name="isAhead">The widget is switched off, or is in one that is, and is painted ahead all the same.</param>
+    private void PlaceUnseen(Widget widget, in DrawState parent, Vector2 parentSize, bool isSeen, bool isAhead)
     {
         bool isScaledAway = widget.Scale.X == 0 || widget.Scale.Y == 0;
         var (state, size) = (
@@ -62,8 +64,14 @@ public sealed class Canvas
         if (widget.Clips)
             state = state with { Clip = state.Clip.Intersect(area) };
         for (int i = 0; i < widget.Children.Count; i++)
-            if (widget.Children[i] is Widget { IsActiveInTree: true } child)
-                PlaceUnseen(child, state, size, isSeen);
+        {
+            if (widget.Children[i] is not Widget child)
+                continue;
+            if (child.IsActiveInTree)
+                PlaceUnseen(child, state, size, isSeen, isAhead: false);
+            else if (child.IsPaintedAhead || (isAhead && child.Active))
+                PlaceUnseen(child, state, size, isSeen: false, isAhead: true);
+        }
     }
 
     /// <summary>The frontmost widget that takes the pointer at that point.</summary>

@@ -51,6 +51,12 @@ public class Widget : Node
     /// <summary>Hides whatever of its children lies outside its box.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Has its pictures painted ahead while it is switched off, as a screen that the player can switch to at any time:
+    /// then it shows whole from the frame in which it is switched on.
+    /// </summary>
+    public bool IsPaintedAhead { get; set; }
+
     /// <summary>Takes the pointer over its box, so that nothing behind it is pressed.</summary>
     public bool BlocksInput { get; set; }
 

@@ -8,9 +8,11 @@ public abstract class EventHomeButton : HomeButton
     private readonly EventId changed;
     private long shownAt;
 
-    protected EventHomeButton(string name, string icon, EventId changed)
+    /// <param name="backdrop">That of the event's screen.</param>
+    protected EventHomeButton(string name, string icon, EventId changed, string backdrop)
         : base(name, icon)
     {
+        PaintsAhead(backdrop);
         this.changed = changed;
         Clicked += OnClick;
     }

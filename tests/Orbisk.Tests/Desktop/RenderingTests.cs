@@ -231,6 +231,31 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_scene_s_first_frame_paints_what_it_holds_unseen_and_a_new_size_shows_from_the_old_one_until_painted()
+    {
+        var ball = new MeshBuilder();
+        ball.Ball(Color.Hex(0xef3e55), 1);
+        using var studio = new Studio();
+        using var game = TestGame.With(() => new Widget().Stretch());
+        var popup = game.Find<Widget>()!.Add(new Widget(600, 600)).Scaled(0);
+        var icon = popup.Add(new Image(new ModelSprite("ball", () => ball.Build(triangles: 2000)), 600, 600));
+        studio.Show(game.Runtime);
+
+        popup.Scale = Vector2.One;
+        game.Frame();
+        var opened = Middle(studio.Photograph(game.Runtime, isWhole: false));
+        Assert.Equal((0, 0), (studio.PicturesLeftOut, studio.PicturesStoodIn));
+        Assert.Equal(Middle(studio.Photograph(game.Runtime)), opened);
+
+        icon.Size = new(700, 700);
+        game.Frame();
+        var grown = Middle(studio.Photograph(game.Runtime, isWhole: false));
+        Assert.Equal((0, 1), (studio.PicturesLeftOut, studio.PicturesStoodIn));
+        Assert.InRange(Math.Abs(grown.Red - opened.Red) + Math.Abs(grown.Green - opened.Green), 0, 24);
+        Assert.Empty(studio.Faults);
+    }
+
+    [Fact]
     public void A_new_screen_shows_every_quick_picture_in_its_first_frame_and_names_the_one_that_cannot_be_painted()
     {
         using var studio = new Studio();

@@ -32,6 +32,9 @@ public class WidgetTests
         screen.Add(new Label("faded", style, 300, 60)).At(0, 300).Faded(0);
         screen.Add(new Label("coming", style, 300, 60)).At(-Canvas.Width, 0);
         screen.Add(new Label("hidden", style, 300, 60)).Hidden();
+        var tab = screen.Add(new Widget(600, 400) { IsPaintedAhead = true }).Hidden();
+        tab.Add(new Label("tab", style, 300, 60));
+        tab.Add(new Label("tab's hidden", style, 300, 60)).Hidden();
         var rows = new Column(0);
         for (int i = 0; i < 6; i++)
             rows.Add(new Label($"row {i}", style, 400, 200));
@@ -45,11 +48,14 @@ public class WidgetTests
             "faded",
             "coming",
             "hidden",
+            "tab",
+            "tab's hidden",
             .. rows.Children.Select(row => ((Label)row).Text),
         ];
         var unseen = game.Runtime.Canvas.DrawUnseen().Commands.Where(command => ours.Contains(command.Text)).ToList();
 
-        Assert.Equal(["opening", "faded", "coming"], unseen.Select(command => command.Text));
+        // A switched-off tab that is painted ahead is, but not what is switched off in it.
+        Assert.Equal(["opening", "faded", "coming", "tab"], unseen.Select(command => command.Text));
         Assert.All(unseen, command => Assert.Equal(1, command.State.Alpha));
         // The popup's own scale of nothing is taken as one, and its child's scale kept.
         Assert.Equal(0.5f, unseen[0].State.Transform.M11);

@@ -25,6 +25,7 @@ public sealed class Endurance : IMeasurement
         DevCommand.Progress(
             $"  pictures left out while painted: in {leftOut.Frames} frames, at most {leftOut.Longest} in a row, from {leftOut.Where}"
         );
+        DevCommand.Progress($"  pictures shown from another size of theirs while painted: in {path.StoodIn} frames");
 
         ChangeScenes(studio, game, 10);
         double before = RetainedMb();
@@ -33,6 +34,7 @@ public sealed class Endurance : IMeasurement
         [
             new("worstFrameMs", path.Worst.Ms, WorstFrameLimit),
             new("leftOutFrames", leftOut.Frames),
+            new("standInFrames", path.StoodIn),
             new("leakMb", RetainedMb() - before, Limit: 10),
             new("peakRssMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, Limit: 400),
         ];

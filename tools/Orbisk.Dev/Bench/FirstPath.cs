@@ -165,8 +165,13 @@ public sealed class FirstPath(Studio studio)
         shown = game.Runtime.Scene;
     }
 
+    /// <summary>How many frames showed a picture from another size of it while it was being painted at its own.</summary>
+    public int StoodIn { get; private set; }
+
     private void CountLeftOut()
     {
+        if (studio.PicturesStoodIn > 0)
+            StoodIn++;
         if (studio.PicturesLeftOut == 0)
         {
             leavingOut = 0;

@@ -38,6 +38,9 @@ public sealed class Studio : IDisposable
     /// <inheritdoc cref="Renderer.LeftOut"/>
     public int PicturesLeftOut => renderer.LeftOut;
 
+    /// <inheritdoc cref="Renderer.StoodIn"/>
+    public int PicturesStoodIn => renderer.StoodIn;
+
     /// <inheritdoc cref="Renderer.DrawsFans"/>
     public bool DrawsFans
     {

@@ -49,6 +49,32 @@ internal sealed class Atlas(GL gl)
         return picture;
     }
 
+    /// <summary>
+    /// The finest picture kept of the same sprite in a box of the same shape, fitted to this key's box: to show while
+    /// the picture for this box is painted. Null if there is none.
+    /// </summary>
+    public Picture? FindStandIn(in PictureKey key)
+    {
+        const float SameShape = 0.02f;
+        var (wanted, aspect) = (key, key.Box.X / key.Box.Y);
+        var best = default(KeyValuePair<PictureKey, Picture>);
+        foreach (var kept in pictures)
+            if (
+                kept.Key.Sprite == wanted.Sprite
+                && kept.Key.Text is null
+                && MathF.Abs(kept.Key.Box.X / kept.Key.Box.Y / aspect - 1) < SameShape
+                && (best.Value is null || Texels(kept.Key) > Texels(best.Key))
+            )
+                best = kept;
+        if (best.Value is not { } picture)
+            return null;
+        picture.Page.LastUsed = frame;
+        var growth = key.Box / best.Key.Box;
+        return picture with { Area = new Rect(picture.Area.Min * growth, picture.Area.Max * growth) };
+
+        static float Texels(in PictureKey key) => key.Box.X * key.Density.X;
+    }
+
     public Picture Add(in PictureKey key, SKBitmap bitmap, Rect area)
     {
         var (page, uv) = Place(bitmap);

@@ -92,6 +92,9 @@ internal sealed class PictureStore(
 
     public Picture? Find(in PictureKey key) => atlas.Find(key);
 
+    /// <inheritdoc cref="Atlas.FindStandIn"/>
+    public Picture? FindStandIn(in PictureKey key) => atlas.FindStandIn(key);
+
     /// <summary>
     /// Paints side by side, on every core, the quick pictures among those that a frame is about to ask for, when there
     /// are several; the slow ones are started elsewhere as when they are asked for.

@@ -25,6 +25,7 @@ public sealed partial class CanvasBalloonFes
     {
         this.FillLayer(Layers.MenuPopup);
         content = Add(new Widget()).Stretch().Hidden();
+        content.IsPaintedAhead = true;
         content.Add(Theme.Backdrop("backdrop-festival"));
 
         ladder = content

@@ -7,7 +7,7 @@ public sealed class BattlePassHomeUI : EventHomeButton
     private readonly RewardVisual rewardVisual;
 
     public BattlePassHomeUI()
-        : base("pass", "pass-key", EventId.ChangeBattlePass)
+        : base("pass", "pass-key", EventId.ChangeBattlePass, "backdrop-garden")
     {
         inProgressGo = Add(new KeyBar(164, 48)).At(0, -24);
         // A tile of its own at the end of the bar, so that the reward reads as the button's and not the scenery's.

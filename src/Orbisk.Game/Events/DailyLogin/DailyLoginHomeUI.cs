@@ -1,6 +1,7 @@
 namespace Orbisk.GamePlay.Event;
 
-public sealed class DailyLoginHomeUI() : EventHomeButton("daily", "calendar", EventId.ChangeDailyReward)
+public sealed class DailyLoginHomeUI()
+    : EventHomeButton("daily", "calendar", EventId.ChangeDailyReward, "backdrop-daily")
 {
     protected override DailyLoginController Controller => DailyLoginController.Instance;
 

@@ -1,6 +1,7 @@
 namespace Orbisk.GamePlay.Event;
 
-public sealed class JungleChasingHomeUI() : EventHomeButton("race", "monkey", EventId.ChangeJungleChasing)
+public sealed class JungleChasingHomeUI()
+    : EventHomeButton("race", "monkey", EventId.ChangeJungleChasing, "backdrop-jungle")
 {
     protected override JungleChasingController Controller => JungleChasingController.Instance;
 

@@ -9,7 +9,7 @@ public sealed class LuckySpinCollectAni : Widget
 
     public LuckySpinCollectAni()
     {
-        this.Stretch().Hidden();
+        this.Stretch().Hidden().IsPaintedAhead = true;
         imgBackground = Add(Theme.Backdrop("backdrop-carnival"));
         contentRoot = Add(new Widget());
         contentLuckySpinPack = Add(new IAPLuckySpinPack());

@@ -3,7 +3,11 @@ namespace Orbisk;
 /// <summary>One full-screen tab of the home scene. Its content goes straight into it.</summary>
 public class MainMenuTabBase : Widget
 {
-    public MainMenuTabBase() => this.Stretch().Hidden().Clips = true;
+    public MainMenuTabBase()
+    {
+        this.Stretch().Hidden().Clips = true;
+        IsPaintedAhead = true;
+    }
 
     public event Action? enterTab;
     public event Action? exitTab;
