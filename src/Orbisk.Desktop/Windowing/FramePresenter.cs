@@ -15,6 +15,15 @@ namespace Orbisk.Desktop;
 /// </remarks>
 public sealed class FramePresenter(GameWindow window, Renderer renderer)
 {
+    /// <summary>
+    /// How often, in frames, what is switched off but painted ahead is looked at after a scene's first frame, which
+    /// paints all of it: what changes in it since is seldom needed within a few frames, and looking at it in every
+    /// frame cost the home screen's frames some 0.7 ms of their 4.
+    /// </summary>
+    private const int LookAheadFrames = 8;
+
+    private int frames;
+
     /// <summary>The scene whose frame has been prepared, to be presented at the next tick.</summary>
     private Scene? pending;
 
@@ -48,7 +57,7 @@ public sealed class FramePresenter(GameWindow window, Renderer renderer)
             renderer.PaintAhead(runtime.Canvas.DrawUnseen(), waits: true);
         renderer.Prepare(runtime.Canvas.Draw(), qualityLevel, isWhole: isFirstOfScene);
         if (!isFirstOfScene)
-            renderer.PaintAhead(runtime.Canvas.DrawUnseen());
+            renderer.PaintAhead(runtime.Canvas.DrawUnseen(withSwitchedOff: ++frames % LookAheadFrames == 0));
         if (!isFirstOfScene && window.IsSoftware)
         {
             pending = scene;

@@ -12,6 +12,7 @@ public sealed class Canvas
     private readonly List<Placed> placed = [];
     private readonly DrawList drawList = new();
     private readonly DrawList unseenList = new();
+    private bool isLookingAhead;
 
     /// <summary>A widget fainter than this is not drawn.</summary>
     private const float VisibleAlpha = 0.002f;
@@ -34,8 +35,10 @@ public sealed class Canvas
     /// scrolled list hides is left out, and so is what is switched off, but for a widget that is painted ahead all the
     /// same. The renderer paints their pictures ahead, so that the frame in which they come into sight need not.
     /// </summary>
-    public DrawList DrawUnseen()
+    /// <param name="withSwitchedOff">With what is switched off and painted ahead; otherwise only what is on.</param>
+    public DrawList DrawUnseen(bool withSwitchedOff = true)
     {
+        isLookingAhead = withSwitchedOff;
         unseenList.Clear();
         foreach (var root in roots)
             PlaceUnseen(
@@ -69,7 +72,7 @@ public sealed class Canvas
                 continue;
             if (child.IsActiveInTree)
                 PlaceUnseen(child, state, size, isSeen, isAhead: false);
-            else if (child.IsPaintedAhead || (isAhead && child.Active))
+            else if (isLookingAhead && (child.IsPaintedAhead || (isAhead && child.Active)))
                 PlaceUnseen(child, state, size, isSeen: false, isAhead: true);
         }
     }

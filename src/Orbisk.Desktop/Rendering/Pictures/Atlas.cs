@@ -56,11 +56,11 @@ internal sealed class Atlas(GL gl)
     public Picture? FindStandIn(in PictureKey key)
     {
         const float SameShape = 0.02f;
-        var (wanted, aspect) = (key, key.Box.X / key.Box.Y);
+        float aspect = key.Box.X / key.Box.Y;
         var best = default(KeyValuePair<PictureKey, Picture>);
         foreach (var kept in pictures)
             if (
-                kept.Key.Sprite == wanted.Sprite
+                kept.Key.Sprite == key.Sprite
                 && kept.Key.Text is null
                 && MathF.Abs(kept.Key.Box.X / kept.Key.Box.Y / aspect - 1) < SameShape
                 && (best.Value is null || Texels(kept.Key) > Texels(best.Key))

@@ -5,6 +5,8 @@ namespace Orbisk.MainMenu.UI;
 /// <summary>A set's cell: its silhouette, which fills with colour as pieces are found.</summary>
 public sealed class UiLegoMenu : Button
 {
+    public const float IconSize = 180;
+
     private readonly Image imgBgFlare;
     private readonly Image icUnlock;
     private readonly Image icLock;
@@ -16,8 +18,8 @@ public sealed class UiLegoMenu : Button
         : base($"toy{legoDataSO.idLegoData}", 236, 280)
     {
         imgBgFlare = Add(new Image()).Stretch();
-        icLock = Add(new Image(null, 180, 180) { Tint = Palette.Ink }).At(0, 36).Faded(0.6f);
-        icUnlock = Add(Theme.Icon(sprite: null, 180)).At(0, 36);
+        icLock = Add(new Image(null, IconSize, IconSize) { Tint = Palette.Ink }).At(0, 36).Faded(0.6f);
+        icUnlock = Add(Theme.Icon(sprite: null, IconSize)).At(0, 36);
         icUnlock.FillMode = FillMode.Vertical;
         icCheckDone = Add(Theme.Icon("check", 70)).AtCorner(Corner.TopRight, -44, -44);
         textName = Add(Theme.InkText("", FontSize.Small, 216)).At(0, -80);
