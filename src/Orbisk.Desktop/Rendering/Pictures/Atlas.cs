@@ -28,16 +28,29 @@ internal sealed class Atlas(GL gl)
     private long frame;
     private long bytes;
 
+    /// <summary>A page unused for this many frames holds what has not been seen for some five seconds.</summary>
+    private const int IdleFrames = 300;
+
     /// <summary>Drops the pages that have gone unused the longest. Their pictures are painted again when needed.</summary>
     public void NextFrame(long budgetBytes)
     {
         frame++;
         while (bytes > budgetBytes)
             Drop(pages.MinBy(static page => page.LastUsed)!);
+        RecentBytes = 0;
+        foreach (var page in pages)
+            if (frame - page.LastUsed <= IdleFrames)
+                RecentBytes += page.Bytes;
     }
 
     /// <summary>What its pages hold on the graphics card.</summary>
     public long Bytes => bytes;
+
+    /// <summary>
+    /// What its pages that were used in the last few seconds hold, as of the start of the frame: the rest goes first
+    /// when room is short.
+    /// </summary>
+    public long RecentBytes { get; private set; }
 
     /// <summary>Whether the picture is kept, without counting that as a use of its page.</summary>
     public bool Holds(in PictureKey key) => pictures.ContainsKey(key);

@@ -121,13 +121,14 @@ internal sealed class PictureStore(
     /// <summary>
     /// Starts painting on another core a picture that is not shown yet, unless it is there or on its way. It is kept
     /// from the frame after it is done; a frame that asks for it sooner waits for it, as for one painted there. Once
-    /// the pictures fill three quarters of their budget, no more is painted ahead: what is shown comes first, and
-    /// what is painted ahead is not kept in use, so that it goes first when room is short.
+    /// the pictures used in the last few seconds fill three quarters of their budget, no more is painted ahead: what
+    /// is shown comes first, and what is painted ahead is not kept in use, so that it goes first when room is short.
+    /// Pictures that have not been used for longer make room for it, as a level's do once the player is home.
     /// </summary>
     public void PaintAhead(in PictureKey key)
     {
         if (
-            atlas.Bytes > budgetBytes / 4 * 3
+            atlas.RecentBytes > budgetBytes / 4 * 3
             || atlas.Holds(key)
             || painting.ContainsKey(key)
             || broken.Contains(key.Sprite?.Name ?? key.Text!)
