@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -35,6 +36,12 @@ internal sealed class PictureStore(
     private (ModelPainter Painter, StageRenderer Stages)? modelsAside;
     private bool isReadyAside;
     private readonly HashSet<string> broken = [];
+
+    /// <summary>
+    /// Slow pictures queued to be painted ahead, each with a claim that the first to take it sets: the thread that
+    /// paints ahead, or a frame that needs the picture first and moves it to the pool, where it begins at once.
+    /// </summary>
+    private readonly Dictionary<PictureKey, StrongBox<int>> notBegun = [];
 
     /// <summary>Work on other cores, each ending in a last step on this thread, which may call the graphics card.</summary>
     private readonly Dictionary<PictureKey, Task<Func<(SKBitmap Bitmap, Rect Area)>>> painting = [];
@@ -135,7 +142,11 @@ internal sealed class PictureStore(
         )
             return;
         if (PaintsSlowly(key))
-            painting[key] = PaintElsewhere(key, Ahead);
+        {
+            var claim = new StrongBox<int>();
+            painting[key] = PaintElsewhere(key, (Ahead, claim));
+            notBegun[key] = claim;
+        }
         else
         {
             var quick = key;
@@ -168,10 +179,13 @@ internal sealed class PictureStore(
         if (broken.Contains(name))
         {
             painting.Remove(key);
+            notBegun.Remove(key);
             return null;
         }
         try
         {
+            if (notBegun.Remove(key, out var claim) && Interlocked.Exchange(ref claim.Value, 1) == 0)
+                painting.Remove(key);
             if (!painting.TryGetValue(key, out var elsewhere) && PaintsSlowly(key))
                 painting[key] = elsewhere = PaintElsewhere(key);
             if (elsewhere is { IsCompleted: false } && !waits && PaintsSlowly(key))
@@ -206,14 +220,20 @@ internal sealed class PictureStore(
             _ => false,
         };
 
-    /// <param name="where">The pool's threads, unless given.</param>
-    private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(PictureKey key, TaskScheduler? where = null)
+    /// <param name="ahead">Where it is painted ahead, and its claim; otherwise it is painted on the pool's threads.</param>
+    private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(
+        PictureKey key,
+        (TaskScheduler Where, StrongBox<int> Claim)? ahead = null
+    )
     {
         var (pixels, area) = (PixelsOf(key), Rect.Around(Vector2.Zero, key.Box));
         return Task
             .Factory.StartNew<Task<Func<(SKBitmap, Rect)>>>(
                 async () =>
                 {
+                    // A frame that needed it first has moved it to the pool.
+                    if (ahead is { Claim: var claim } && Interlocked.Exchange(ref claim.Value, 1) != 0)
+                        return static () => throw new OperationCanceledException("Painted on the pool instead.");
                     switch (key.Sprite)
                     {
                         case ModelSprite model when side is not null:
@@ -234,7 +254,7 @@ internal sealed class PictureStore(
                 },
                 CancellationToken.None,
                 TaskCreationOptions.DenyChildAttach,
-                where ?? TaskScheduler.Default
+                ahead?.Where ?? TaskScheduler.Default
             )
             .Unwrap();
     }
