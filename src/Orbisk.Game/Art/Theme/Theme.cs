@@ -66,6 +66,18 @@ public static partial class Theme
         }.Stretch();
 
     /// <summary>Takes the pointer everywhere and shows nothing.</summary>
+    /// <summary>
+    /// Pictures that a screen made later will show, held switched off and painted ahead, so that the screen shows whole
+    /// from its first frame: a backdrop or a model's icon takes longer than a frame to paint.
+    /// </summary>
+    public static Widget PaintedAhead(IEnumerable<Widget> pictures)
+    {
+        var holder = new Widget { IsPaintedAhead = true }.Hidden();
+        foreach (var picture in pictures)
+            holder.Add(picture);
+        return holder;
+    }
+
     public static Widget Blocker() => new Widget { Name = "Blocker", BlocksInput = true }.Stretch();
 
     public static Image Glow(float size, Hue? hue = null) =>

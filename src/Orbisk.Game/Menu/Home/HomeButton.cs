@@ -22,12 +22,9 @@ public class HomeButton : Button
     public Label Caption { get; }
     public Image RedDot { get; }
 
-    /// <summary>
-    /// Keeps the backdrop of the screen that the button opens painted, so that the screen shows whole from its first
-    /// frame: a backdrop takes longer than a frame to paint.
-    /// </summary>
+    /// <summary>Keeps the backdrop of the screen that the button opens painted.</summary>
     protected void PaintsAhead(string backdrop) =>
-        Add(new Image(Sprite.Named(backdrop), Canvas.Width, Canvas.Height) { IsPaintedAhead = true }).Hidden();
+        Add(Theme.PaintedAhead([new Image(Sprite.Named(backdrop), Canvas.Width, Canvas.Height)]));
 
     /// <summary>Greys the icon and hangs a padlock on it. The button still takes taps.</summary>
     public bool IsLocked

@@ -44,11 +44,11 @@ public sealed partial class MenuCollection
         scrollRect = Add(new ScrollList("toys", Canvas.Width - Theme.Gap, 290, hoderUiLegoMenu, isHorizontal: true))
             .At(0, -565);
 
-        // The cells are made when the tab first opens, and a model's icon takes frames to paint: so their icons are
-        // painted ahead from the start.
-        var icons = Add(new Widget()).Hidden();
-        icons.IsPaintedAhead = true;
-        foreach (var toy in legoCollection.legoDataList)
-            icons.Add(Theme.Icon(toy.IconLegoUnlock, UiLegoMenu.IconSize));
+        // The cells are made when the tab first opens: their icons are painted from the start.
+        Add(
+            Theme.PaintedAhead(
+                legoCollection.legoDataList.Select(toy => Theme.Icon(toy.IconLegoUnlock, UiLegoMenu.IconSize))
+            )
+        );
     }
 }
