@@ -28,7 +28,6 @@ public sealed class Renderer
     private readonly List<PreparedStage> preparedStages = [];
     private readonly List<StageBatches> directBatches = [];
     private DrawList? prepared;
-    private int preparedQuality;
     private bool isCovered;
     private Letterbox box;
     private bool waitsForPictures;
@@ -82,7 +81,7 @@ public sealed class Renderer
             if (commands[frontToBack[i].Command] is { Stage: not null } command)
                 preparedStages.Add(PrepareStage(command, qualityLevel));
         gl.Flush();
-        (prepared, preparedQuality) = (list, qualityLevel);
+        prepared = list;
     }
 
     /// <summary>The second half of drawing the frame last prepared: puts it together in the window.</summary>
@@ -357,10 +356,12 @@ public sealed class Renderer
     }
 
     /// <summary>A stage of the prepared frame, as drawn into its picture, or collected to be drawn into the window.</summary>
+    /// <param name="Shown">What the window shows of the picture: the picture, or its smoothed copy.</param>
+    /// <param name="Smoothing">How the window smooths what it shows; none where it shows a smoothed copy.</param>
     private readonly record struct PreparedStage(
         bool IsOpaque,
-        StagePicture? Picture,
-        bool IsNew,
+        RenderTarget? Shown,
+        Smoothing Smoothing,
         StageBatches? Direct
     );
 
@@ -378,12 +379,23 @@ public sealed class Renderer
                 if (direct == directBatches.Count)
                     directBatches.Add(new StageBatches());
                 directBatches[direct].Collect(command.Stage!, PixelSize.Covering(area.Rect.Size));
-                return new(isOpaque, null, false, directBatches[direct]);
+                return new(isOpaque, null, default, directBatches[direct]);
             }
         var picture = targets[PixelSize.Covering(command.Size * box.Scale)];
         GetReadyToSmooth(picture.Target);
         stageBatches.Collect(command.Stage!, picture.Target.Size);
-        return new(isOpaque, picture, picture.Show(stageBatches, stages), null);
+        bool isNew = picture.Show(stageBatches, stages);
+        var target = picture.Target;
+        // A stage that changes in every frame is smoothed as it is shown; one that stands still is smoothed once, and
+        // one in which only a few things move has its copy smoothed again around them, here, so that the driver does
+        // it on its own threads before the window reads the copy. Smoothed as the window is put together, it held the
+        // frame until done, 5 to 7 ms behind a popup that turns a toy. The first frame, which comes with a new screen,
+        // makes the copy too, so that its shader is ready from then on.
+        if (isOpaque && qualityLevel >= PlainQuality)
+            return new(isOpaque, target, default, null);
+        if (isNew && picture.Draws > 1 && picture.WasDrawnWhole)
+            return new(isOpaque, target, new Smoothing(target.Size, HasClearParts: !isOpaque), null);
+        return new(isOpaque, picture.Smoothed(batch, hasClearParts: !isOpaque), default, null);
     }
 
     private void DrawStage(in DrawCommand command, PreparedStage prepared)
@@ -400,18 +412,8 @@ public sealed class Renderer
             stages.Draw(direct);
             return;
         }
-        var (picture, isOpaque) = (prepared.Picture!, prepared.IsOpaque);
-        var target = picture.Target;
         var toPixels = state.Transform * SnappedToPixels(state.Transform, BoxOf(command));
-        // A stage that changes in every frame is smoothed as it is shown; one that stands still is smoothed once, and
-        // one in which only a few things move has its copy smoothed again around them. The first frame, which comes
-        // with a new screen, makes the copy too, so that its shader is ready from then on.
-        var (texture, smoothing) =
-            isOpaque && preparedQuality >= PlainQuality ? (target.Texture, default(Smoothing))
-            : prepared.IsNew && picture.Draws > 1 && picture.WasDrawnWhole
-                ? (target.Texture, new Smoothing(target.Size, HasClearParts: !isOpaque))
-            : (picture.Smoothed(batch, hasClearParts: !isOpaque).Texture, default);
-        batch.Use(texture, clip, isBlended: !isOpaque, smoothing);
+        batch.Use(prepared.Shown!.Texture, clip, isBlended: !prepared.IsOpaque, prepared.Smoothing);
         batch.AddQuad(BoxOf(command), toPixels, new Rect(Vector2.UnitY, Vector2.UnitX), shade);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
 
     private readonly EventPump events = new(window, runtime.Input);
     private readonly CollectionAfterLoad collection = new();
+    private readonly CollectionInSpareTime spareTime = new();
     private readonly FramePresenter presenter = new(window, renderer);
     private double lastFrame = Uptime.Seconds;
     private double nextFrame;
@@ -61,6 +62,9 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
         if (!IsStruggling)
             lateFrames = Math.Max(0, lateFrames + (now - lastFrame > 1.15 / rate ? 1 : -1));
         nextFrame = Math.Max(now, nextFrame + 1 / rate);
-        SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
+        spareTime.Use(nextFrame - now);
+        now = Uptime.Seconds;
+        if (nextFrame > now)
+            SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
     }
 }

@@ -131,6 +131,11 @@ public sealed class FirstPath(Studio studio)
         {
             double now = clock.Elapsed.TotalSeconds;
             if (nextFrame > now)
+            {
+                studio.UseSpareTime(nextFrame - now);
+                now = clock.Elapsed.TotalSeconds;
+            }
+            if (nextFrame > now)
                 Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
             nextFrame = Math.Max(now, nextFrame + FrameSeconds);
             begun = (Stopwatch.GetTimestamp(), game.SecondsPlayed);

@@ -12,6 +12,7 @@ public sealed class Studio : IDisposable
     private readonly GameWindow window;
     private readonly Renderer renderer;
     private readonly CollectionAfterLoad collection = new();
+    private readonly CollectionInSpareTime spareTime = new();
     private readonly FramePresenter presenter;
 
     public Studio(PixelSize? size = null)
@@ -62,6 +63,9 @@ public sealed class Studio : IDisposable
         // As the game does, once its first frame is up.
         Compiler.CompileAhead();
     }
+
+    /// <summary>As the game does when a frame is done early: see <see cref="CollectionInSpareTime"/>.</summary>
+    public void UseSpareTime(double seconds) => spareTime.Use(seconds);
 
     /// <param name="isWhole">Waits for the pictures that are painted elsewhere, as a player would see them soon after.</param>
     public SKBitmap Photograph(Runtime runtime, bool isWhole = true)

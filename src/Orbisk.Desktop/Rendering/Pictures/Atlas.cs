@@ -88,21 +88,11 @@ internal sealed class Atlas(GL gl)
         static float Texels(in PictureKey key) => key.Box.X * key.Density.X;
     }
 
-    public Picture Add(in PictureKey key, SKBitmap bitmap, Rect area)
+    public Picture Add(in PictureKey key, Painted painted)
     {
-        var (page, uv) = Place(bitmap);
+        var (page, uv) = Place(painted.Bitmap);
         page.LastUsed = frame;
-        bool isOpaque = IsOpaque(bitmap);
-        return pictures[key] = new Picture(page, uv, area, isOpaque) { Fan = isOpaque ? null : Outline.Of(bitmap) };
-    }
-
-    private static bool IsOpaque(SKBitmap bitmap)
-    {
-        var pixels = bitmap.GetPixelSpan();
-        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
-            if (pixels[alpha] < byte.MaxValue)
-                return false;
-        return true;
+        return pictures[key] = new Picture(page, uv, painted.Area, painted.IsOpaque) { Fan = painted.Fan };
     }
 
     private (AtlasPage, Rect) Place(SKBitmap bitmap)

@@ -44,7 +44,7 @@ internal sealed class PictureStore(
     private readonly Dictionary<PictureKey, StrongBox<int>> notBegun = [];
 
     /// <summary>Work on other cores, each ending in a last step on this thread, which may call the graphics card.</summary>
-    private readonly Dictionary<PictureKey, Task<Func<(SKBitmap Bitmap, Rect Area)>>> painting = [];
+    private readonly Dictionary<PictureKey, Task<Func<Painted>>> painting = [];
 
     private static readonly ParallelOptions Everywhere = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
@@ -119,7 +119,7 @@ internal sealed class PictureStore(
             return;
         // The largest first, so that none of them is left to the end, when the other cores are done.
         quick.Sort(static (a, b) => PixelCount(b).CompareTo(PixelCount(a)));
-        var painted = new Task<Func<(SKBitmap, Rect)>>[quick.Count];
+        var painted = new Task<Func<Painted>>[quick.Count];
         Parallel.For(0, quick.Count, Everywhere, i => painted[i] = PaintNow(quick[i]));
         for (int i = 0; i < quick.Count; i++)
             painting[quick[i]] = painted[i];
@@ -150,7 +150,7 @@ internal sealed class PictureStore(
         else
         {
             var quick = key;
-            painting[key] = Ahead.Run<Func<(SKBitmap, Rect)>>(() =>
+            painting[key] = Ahead.Run<Func<Painted>>(() =>
             {
                 var painted = Paint(quick);
                 return () => painted;
@@ -191,9 +191,8 @@ internal sealed class PictureStore(
             if (elsewhere is { IsCompleted: false } && !waits && PaintsSlowly(key))
                 return null;
             painting.Remove(key);
-            var (bitmap, area) = elsewhere is null ? Paint(key) : elsewhere.GetAwaiter().GetResult()();
-            using (bitmap)
-                return key.HasMargin ? AddWithMargin(key, bitmap) : atlas.Add(key, bitmap, area);
+            using var painted = elsewhere is null ? Paint(key) : elsewhere.GetAwaiter().GetResult()();
+            return atlas.Add(key, painted);
         }
         catch (Exception e)
         {
@@ -202,13 +201,6 @@ internal sealed class PictureStore(
             fault(e);
             return null;
         }
-    }
-
-    private Picture AddWithMargin(in PictureKey key, SKBitmap bitmap)
-    {
-        using var framed = bitmap.WithMargin();
-        var growth = new Vector2(framed.Width, framed.Height) / new Vector2(bitmap.Width, bitmap.Height);
-        return atlas.Add(key, framed, Rect.Around(Vector2.Zero, key.Box * growth));
     }
 
     /// <summary>A model's icon needs its finest mesh made, which can take 50 ms; a large SVG picture, its pixels.</summary>
@@ -221,14 +213,14 @@ internal sealed class PictureStore(
         };
 
     /// <param name="ahead">Where it is painted ahead, and its claim; otherwise it is painted on the pool's threads.</param>
-    private Task<Func<(SKBitmap, Rect)>> PaintElsewhere(
+    private Task<Func<Painted>> PaintElsewhere(
         PictureKey key,
         (TaskScheduler Where, StrongBox<int> Claim)? ahead = null
     )
     {
         var (pixels, area) = (PixelsOf(key), Rect.Around(Vector2.Zero, key.Box));
         return Task
-            .Factory.StartNew<Task<Func<(SKBitmap, Rect)>>>(
+            .Factory.StartNew<Task<Func<Painted>>>(
                 async () =>
                 {
                     // A frame that needed it first has moved it to the pool.
@@ -238,14 +230,18 @@ internal sealed class PictureStore(
                     {
                         case ModelSprite model when side is not null:
                             var finest = model.Mesh;
-                            var icon = await side.Run(sideGl => PaintAside(sideGl, finest, pixels));
-                            return () => (icon, area);
+                            var icon = Painted.Of(
+                                key,
+                                await side.Run(sideGl => PaintAside(sideGl, finest, pixels)),
+                                area
+                            );
+                            return () => icon;
                         case ModelSprite model:
                             var mesh = model.Mesh;
-                            return () => (models.Paint(mesh, pixels), area);
+                            return () => Painted.Of(key, models.Paint(mesh, pixels), area);
                         case FileSprite file:
-                            var bitmap = svgs.Paint(file, pixels);
-                            return () => (bitmap, area);
+                            var bitmap = Painted.Of(key, svgs.Paint(file, pixels), area);
+                            return () => bitmap;
                         default:
                             throw new NotSupportedException(
                                 $"Nothing paints a {key.Sprite?.GetType().Name} elsewhere."
@@ -260,23 +256,26 @@ internal sealed class PictureStore(
     }
 
     /// <summary>Done when it returns; what goes wrong is kept for when the picture is asked for.</summary>
-    private Task<Func<(SKBitmap, Rect)>> PaintNow(in PictureKey key)
+    private Task<Func<Painted>> PaintNow(in PictureKey key)
     {
         try
         {
             var painted = Paint(key);
-            return Task.FromResult<Func<(SKBitmap, Rect)>>(() => painted);
+            return Task.FromResult<Func<Painted>>(() => painted);
         }
         catch (Exception e)
         {
-            return Task.FromException<Func<(SKBitmap, Rect)>>(e);
+            return Task.FromException<Func<Painted>>(e);
         }
     }
 
-    private (SKBitmap Bitmap, Rect Area) Paint(in PictureKey key)
+    private Painted Paint(in PictureKey key)
     {
         if (key.Sprite is null)
-            return texts.Value!.Paint(key.Text!, key.Style, key.Box, key.Density);
+        {
+            var (text, textArea) = texts.Value!.Paint(key.Text!, key.Style, key.Box, key.Density);
+            return Painted.Of(key, text, textArea);
+        }
         var pixels = PixelsOf(key);
         var bitmap = key.Sprite switch
         {
@@ -284,7 +283,7 @@ internal sealed class PictureStore(
             DrawnSprite drawn => SvgPainter.Paint(drawn, key.Box, pixels),
             _ => throw new NotSupportedException($"Nothing paints a {key.Sprite.GetType().Name}."),
         };
-        return (bitmap, Rect.Around(Vector2.Zero, key.Box));
+        return Painted.Of(key, bitmap, Rect.Around(Vector2.Zero, key.Box));
     }
 
     private static int PixelCount(PictureKey key)
