@@ -61,8 +61,9 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// The first half of drawing a frame: paints the pictures that it shows and draws its stages into theirs, which the
-    /// software driver does on threads of its own after this returns. The list is read again by <see cref="Compose"/>,
+    /// The first half of drawing a frame: paints the pictures that it shows, draws its stages into theirs and smooths
+    /// the copies of those that are shown smoothed, which the software driver does on threads of its own after this
+    /// returns. The list is read again by <see cref="Compose"/>,
     /// so it must stay as it is until then.
     /// </summary>
     /// <inheritdoc cref="Draw" path="/param"/>

@@ -6,8 +6,8 @@ public sealed class CollectionTests
 {
     private static byte[][] garbage = [];
 
-    /// <summary>Takes in some 3 MB that die at once, as the loading screen's work does.</summary>
-    private static void Allocate() => garbage = [.. Enumerable.Range(0, 48).Select(_ => new byte[64 << 10])];
+    /// <summary>Takes in some 2.5 MB that die at once, as the loading screen's work does.</summary>
+    private static void Allocate() => garbage = [.. Enumerable.Range(0, 40).Select(_ => new byte[64 << 10])];
 
     /// <summary>
     /// Whether the call collected. Collections that other work sets off meanwhile begin the count again, so the step is

@@ -22,18 +22,26 @@ internal sealed class Painted : IDisposable
     /// <inheritdoc cref="Picture.Fan"/>
     public Vector2[]? Fan { get; }
 
-    /// <summary>Takes the bitmap, which it may replace by a framed copy.</summary>
+    /// <summary>Takes the bitmap, which it may replace by a framed copy, and lets it go if that fails.</summary>
     public static Painted Of(in PictureKey key, SKBitmap bitmap, Rect area)
     {
-        if (key.HasMargin)
+        try
         {
-            var framed = bitmap.WithMargin();
-            var growth = new Vector2(framed.Width, framed.Height) / new Vector2(bitmap.Width, bitmap.Height);
-            bitmap.Dispose();
-            (bitmap, area) = (framed, Rect.Around(Vector2.Zero, key.Box * growth));
+            if (key.HasMargin)
+            {
+                var framed = bitmap.WithMargin();
+                var growth = new Vector2(framed.Width, framed.Height) / new Vector2(bitmap.Width, bitmap.Height);
+                bitmap.Dispose();
+                (bitmap, area) = (framed, Rect.Around(Vector2.Zero, key.Box * growth));
+            }
+            bool isOpaque = IsOpaqueAll(bitmap);
+            return new Painted(bitmap, area, isOpaque, isOpaque ? null : Outline.Of(bitmap));
         }
-        bool isOpaque = IsOpaqueAll(bitmap);
-        return new Painted(bitmap, area, isOpaque, isOpaque ? null : Outline.Of(bitmap));
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
     }
 
     private static bool IsOpaqueAll(SKBitmap bitmap)

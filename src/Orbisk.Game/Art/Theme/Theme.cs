@@ -65,7 +65,6 @@ public static partial class Theme
             BlocksInput = true,
         }.Stretch();
 
-    /// <summary>Takes the pointer everywhere and shows nothing.</summary>
     /// <summary>
     /// Pictures that a screen made later will show, held switched off and painted ahead, so that the screen shows whole
     /// from its first frame: a backdrop or a model's icon takes longer than a frame to paint.
@@ -78,6 +77,7 @@ public static partial class Theme
         return holder;
     }
 
+    /// <summary>Takes the pointer everywhere and shows nothing.</summary>
     public static Widget Blocker() => new Widget { Name = "Blocker", BlocksInput = true }.Stretch();
 
     public static Image Glow(float size, Hue? hue = null) =>

@@ -39,6 +39,7 @@ public sealed partial class UiGamePlayController
             .Hidden();
         panelX2.Add(Theme.Icon("booster-double", 104)).At(0, SlabButton.FaceLift);
         imgTutorial = Add(new HintCard("bear-cheer", "Well done! Now clear the goals before time runs out."));
+        Add(PopupWin.PicturesAhead());
 
         hoderBoosterGamePlay = Add(new Row(36)).AtEdge(Edge.Bottom, 0, BoosterLine);
         UiBoosterGamePlay = [.. BoosterSlots.Select(type => hoderBoosterGamePlay.Add(new UiBoosterGamePlay(type)))];

@@ -83,6 +83,20 @@ public sealed partial class PopupWin
         btnWatchADS.Clicked += OnClickBtnWatchAds;
     }
 
+    /// <summary>
+    /// The popup's largest pictures as it shows them, to be painted with the level: the popup opens on all of them at
+    /// once, and painting them then held its first frames by up to 10 ms on four cores. The rays turn, and swell past
+    /// the scale at which they are painted sharper.
+    /// </summary>
+    public static Widget PicturesAhead() =>
+        Theme.PaintedAhead([
+            Theme.Rays(750).Scaled(2).Rotated(15),
+            Theme.Rays(750).Rotated(15),
+            Theme.Glow(900),
+            Theme.Glow(460, Hue.Cream),
+            Theme.Panel(920, 640, "Well done!"),
+        ]);
+
     private void AddStar(float x, float y, float size, float tilt)
     {
         var socket = starContent.Add(Theme.Icon("star-empty", size)).At(x, y).Rotated(tilt);
