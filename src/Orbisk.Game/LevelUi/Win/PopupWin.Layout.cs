@@ -5,6 +5,15 @@ public sealed partial class PopupWin
     /// <summary>A swoop over the stars that ends on the rewards.</summary>
     private static readonly Vector2[] coinMovePath = [new(340, 420), new(0, 720), new(-340, 420), new(0, -40)];
 
+    /// <summary>The sizes of the largest pictures, shared with <see cref="PicturesAhead"/> so that its keys stay theirs.</summary>
+    private const float RaysSize = 750,
+        GlowSize = 900,
+        InnerGlowSize = 460,
+        PanelWidth = 920,
+        PanelHeight = 640;
+
+    private const string Title = "Well done!";
+
     private readonly Button btnContinue;
     private readonly Button btnWatchADS;
     private readonly Widget btnParent;
@@ -34,17 +43,17 @@ public sealed partial class PopupWin
         var lights = content.Add(new Widget()).At(0, 500).Faded(0.55f);
         lightFx =
         [
-            lights.Add(Theme.Rays(750, Hue.Violet)).Scaled(2).Faded(0.6f),
-            lights.Add(Theme.Rays(750)).Scaled(1.5f).Faded(0.5f),
+            lights.Add(Theme.Rays(RaysSize, Hue.Violet)).Scaled(2).Faded(0.6f),
+            lights.Add(Theme.Rays(RaysSize)).Scaled(1.5f).Faded(0.5f),
         ];
-        fx1 = content.Add(Theme.Glow(900)).At(0, 540).Faded(0.5f);
-        fx2 = content.Add(Theme.Glow(460, Hue.Cream)).At(0, 620).Faded(0.6f);
+        fx1 = content.Add(Theme.Glow(GlowSize)).At(0, 540).Faded(0.5f);
+        fx2 = content.Add(Theme.Glow(InnerGlowSize, Hue.Cream)).At(0, 620).Faded(0.6f);
         starContent = content.Add(new Widget()).At(0, 560);
         AddStar(-275, -20, size: 260, tilt: 16);
         AddStar(0, 70, size: 340, tilt: 0);
         AddStar(275, -20, size: 260, tilt: -16);
 
-        var panel = content.Add(Theme.Panel(920, 640, "Well done!")).At(0, 30);
+        var panel = content.Add(Theme.Panel(PanelWidth, PanelHeight, Title)).At(0, 30);
         panel.Add(Theme.Icon("bear-cheer", 250)).At(-300, 112).Rotated(-3).RotateBy(6, 0.7f, Ease.InOutSine).Yoyo();
         txtLevel = panel.Add(Theme.InkText("", FontSize.Large, 560)).At(120, 170);
         clock = panel.Add(new Widget()).At(120, 70);
@@ -90,11 +99,11 @@ public sealed partial class PopupWin
     /// </summary>
     public static Widget PicturesAhead() =>
         Theme.PaintedAhead([
-            Theme.Rays(750).Scaled(2).Rotated(15),
-            Theme.Rays(750).Rotated(15),
-            Theme.Glow(900),
-            Theme.Glow(460, Hue.Cream),
-            Theme.Panel(920, 640, "Well done!"),
+            Theme.Rays(RaysSize).Scaled(2).Rotated(15),
+            Theme.Rays(RaysSize).Rotated(15),
+            Theme.Glow(GlowSize),
+            Theme.Glow(InnerGlowSize, Hue.Cream),
+            Theme.Panel(PanelWidth, PanelHeight, Title),
         ]);
 
     private void AddStar(float x, float y, float size, float tilt)
