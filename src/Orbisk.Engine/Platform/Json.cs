@@ -44,13 +44,28 @@ public static class Json
         Reading.GetTypeInfo(type);
     }
 
+    /// <remarks>
+    /// The fields are read and written, and the records made, by reflection: the accessors that the serializer makes
+    /// by default are code of their own, compiled at its first call, and the first save of a record with ten fields
+    /// took 2 to 3 ms of its frame in compiling them.
+    /// </remarks>
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
+        if (type.Kind != JsonTypeInfoKind.None && type.CreateObject is not null && IsMadeByDefault(type.Type))
+            type.CreateObject = () => Activator.CreateInstance(type.Type)!;
         for (int i = type.Properties.Count - 1; i >= 0; i--)
-            if (type.Properties[i].AttributeProvider is System.Reflection.FieldInfo member)
-                type.Properties[i].Order = Depth(member.DeclaringType);
+            if (type.Properties[i] is { AttributeProvider: System.Reflection.FieldInfo member } property)
+            {
+                property.Order = Depth(member.DeclaringType);
+                property.Get = member.GetValue;
+                if (property.Set is not null)
+                    property.Set = member.SetValue;
+            }
             else
                 type.Properties.RemoveAt(i);
+
+        static bool IsMadeByDefault(Type made) =>
+            made.IsValueType || !made.IsAbstract && made.GetConstructor(Type.EmptyTypes) is not null;
 
         // A base class's fields come first.
         static int Depth(Type? owner) => owner is null ? 0 : 1 + Depth(owner.BaseType);

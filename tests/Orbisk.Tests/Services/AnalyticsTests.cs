@@ -78,6 +78,20 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_spent_booster_sends_what_is_held_after_it()
+    {
+        using var game = TestGame.In(() => new Scene(), save => save.COIN = 120).Advance(1);
+        var held = game.Save.BOOSTER_INVENTORY;
+        held.AddBooster(BoosterType.BoosterTime, 2, ItemType.coin, "test");
+        held.UseBooster(BoosterType.BoosterTime, ItemType.gameplay, "booster");
+
+        Assert.Equal(
+            $$"""{"BoosterBuffSize":{{held.BoosterBuffSize}},"BoosterTime":{{held.BoosterTime}},"BoosterDoubleReward":{{held.BoosterDoubleReward}},"BoosterInGameSizeUp":{{held.BoosterInGameSizeUp}},"BoosterInGameCompass":{{held.BoosterInGameCompass}},"BoosterInGameMagnet":{{held.BoosterInGameMagnet}},"BoosterInGameFreezeTime":{{held.BoosterInGameFreezeTime}},"coin":"120","life":"{{game.Save.LIFE_TIME_DATA.LifeCount}}"}""",
+            game.Sent("INVENTORY")[^1]["inventory"]
+        );
+    }
+
+    [Fact]
     public void A_played_level_leaves_its_events_in_order()
     {
         using var game = TestGame.EnterLevel(2).AwaitServices().AwaitPlay();

@@ -43,6 +43,16 @@ public sealed class Autopilot(TestGame game)
         return game.Steer(Vector2.Zero).Frame().State;
     }
 
+    /// <summary>
+    /// Thinks the level over once before it is played, as a player takes it in while it comes up: the first thought
+    /// maps the ways and runs its code for the first time, which took some 10 ms, while the next took under 2.
+    /// </summary>
+    public void LookAround()
+    {
+        _ = Decide();
+        timeSpentAt.Clear();
+    }
+
     /// <summary>Call it before every frame.</summary>
     public void Steer()
     {

@@ -105,7 +105,11 @@ public sealed class FirstPath(Studio studio)
             if (game.Scene == nameof(SceneType.GamePlay) && GameplayController.Existing is { } play)
             {
                 if (play != playing)
+                {
+                    // Between the level's first picture, which its load put up, and the next.
                     (pilot, playing, level) = (new Autopilot(game), play, game.Save.LEVEL);
+                    pilot.LookAround();
+                }
                 pilot!.Steer();
                 if (game.CanSteer)
                     continue;

@@ -29,7 +29,10 @@ public sealed class UiGoalMove : Widget
     public async Step MoveAlongPathWithSpeedAsync(Vector2[] path, Func<Vector2> getTargetPos, float scaleUIGoal)
     {
         CanvasPosition = path[0];
-        float seconds = path.Zip(path.Skip(1), Vector2.Distance).Sum() / speedMove;
+        float length = 0;
+        for (int i = 1; i < path.Length; i++)
+            length += Vector2.Distance(path[i - 1], path[i]);
+        float seconds = length / speedMove;
         MoveWithScaleAndShakeAsync(seconds, 15, scaleUIGoal);
         await this.FlyThrough(path[1..], seconds, Ease.Linear);
         var swelling = this.ScaleTo(2, 0.3f, Ease.InOutQuad);

@@ -37,24 +37,21 @@ public sealed partial class TrackingController
     public void TrackingInventory()
     {
         var held = Save.BOOSTER_INVENTORY;
-        var inventory = new
+        // Written member by member: an anonymous record's would be read through code made and compiled at its first
+        // use, which held that frame.
+        var inventory = new System.Text.Json.Nodes.JsonObject
         {
-            held.BoosterBuffSize,
-            held.BoosterTime,
-            held.BoosterDoubleReward,
-            held.BoosterInGameSizeUp,
-            held.BoosterInGameCompass,
-            held.BoosterInGameMagnet,
-            held.BoosterInGameFreezeTime,
-            coin = $"{Save.COIN}",
-            life = $"{Save.LIFE_TIME_DATA.LifeCount}",
+            ["BoosterBuffSize"] = held.BoosterBuffSize,
+            ["BoosterTime"] = held.BoosterTime,
+            ["BoosterDoubleReward"] = held.BoosterDoubleReward,
+            ["BoosterInGameSizeUp"] = held.BoosterInGameSizeUp,
+            ["BoosterInGameCompass"] = held.BoosterInGameCompass,
+            ["BoosterInGameMagnet"] = held.BoosterInGameMagnet,
+            ["BoosterInGameFreezeTime"] = held.BoosterInGameFreezeTime,
+            ["coin"] = $"{Save.COIN}",
+            ["life"] = $"{Save.LIFE_TIME_DATA.LifeCount}",
         };
-        Event(
-            "INVENTORY",
-            LevelId,
-            ("percentage_solve", $"{PercentSolved}"),
-            ("inventory", System.Text.Json.JsonSerializer.Serialize(inventory))
-        );
+        Event("INVENTORY", LevelId, ("percentage_solve", $"{PercentSolved}"), ("inventory", inventory.ToJsonString()));
     }
 
     public void TrackingUserReachLevel(int userLevel)

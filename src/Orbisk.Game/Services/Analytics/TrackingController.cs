@@ -53,8 +53,15 @@ public sealed partial class TrackingController : Node, ISingleton
         FirebaseAnalyticController.TrackingLevelStart($"{level}", "");
     }
 
-    /// <summary>Works out, on any thread, how the boosters' tally is written, which the first level's end did in its frame.</summary>
-    public static void Prepare() => Json.Write(new Dictionary<BoosterType, int> { [default] = 1 });
+    /// <summary>
+    /// Works out, on any thread, how the boosters' tally and the inventory are written, which the first level's end
+    /// did in its frame.
+    /// </summary>
+    public static void Prepare()
+    {
+        Json.Write(new Dictionary<BoosterType, int> { [default] = 1 });
+        _ = new System.Text.Json.Nodes.JsonObject { ["held"] = 1, ["coin"] = "1" }.ToJsonString();
+    }
 
     public void TrackingEndGamePlay(LevelStatus levelStatus, float percentageSolved) =>
         TrackingLevelEnd(levelStatus, percentageSolved);
