@@ -46,8 +46,8 @@ public static class Json
 
     /// <remarks>
     /// The fields are read and written, and the records made, by reflection: the accessors that the serializer makes
-    /// by default are code of their own, compiled at its first call, and the first save of a record with ten fields
-    /// took 2 to 3 ms of its frame in compiling them.
+    /// by default are code of their own, each compiled at its first call, and a dozen of them were compiled in the
+    /// frames of the first win.
     /// </remarks>
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
