@@ -85,7 +85,10 @@ public sealed class Renderer
         prepared = list;
     }
 
-    /// <summary>The second half of drawing the frame last prepared: puts it together in the window.</summary>
+    /// <summary>
+    /// The second half of drawing the frame last prepared: puts it together in the window, which the software driver
+    /// draws on threads of its own after this returns.
+    /// </summary>
     public void Compose()
     {
         if (prepared is not { } list)
@@ -111,10 +114,8 @@ public sealed class Renderer
         }
         surround.Draw(box);
         batch.Flush();
+        gl.Flush();
     }
-
-    /// <summary>Forgets the frame last prepared, which is not to be shown.</summary>
-    public void Drop() => prepared = null;
 
     /// <summary>
     /// Paints on other cores, after a frame is drawn, the pictures of what the interface holds but does not show yet.

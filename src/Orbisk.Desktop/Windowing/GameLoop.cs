@@ -33,6 +33,8 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, Runtime run
                     RunFrame();
                 continue;
             }
+            // The frame drawn at the last tick goes up first, so that the screen keeps the beat however long this one takes.
+            presenter.PresentDrawn();
             events.Pump(waitMs: 0);
             RunFrame();
             presenter.Show(runtime, IsStruggling ? Renderer.PlainQuality : runtime.QualityLevel);

@@ -139,6 +139,40 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_frame_drawn_on_the_processor_reaches_the_screen_once_at_the_next_tick_and_a_new_scene_at_once()
+    {
+        using var studio = new Studio();
+        using var game = TestGame.With(() => new Widget().Stretch());
+        studio.Show(game.Runtime);
+        var loaded = studio.Presented;
+        Assert.True(loaded.IsFirstOfScene);
+
+        game.Frame();
+        studio.Show(game.Runtime);
+        if (studio.DrawsOnProcessor)
+        {
+            Assert.Equal(loaded, studio.Presented);
+            studio.PresentDrawn();
+        }
+        var next = studio.Presented;
+        Assert.False(next.IsFirstOfScene);
+        Assert.True(next.Timestamp > loaded.Timestamp);
+        studio.PresentDrawn();
+        Assert.Equal(next, studio.Presented);
+
+        // The frame drawn before a load is never presented: the new scene's first one is, at once.
+        game.Frame();
+        studio.Show(game.Runtime);
+        game.Runtime.LoadScene(() => new Scene());
+        game.Frame();
+        studio.Show(game.Runtime);
+        var reloaded = studio.Presented;
+        Assert.True(reloaded.IsFirstOfScene);
+        studio.PresentDrawn();
+        Assert.Equal(reloaded, studio.Presented);
+    }
+
+    [Fact]
     public void Large_pictures_drawn_as_their_fans_look_as_they_do_drawn_as_their_boxes()
     {
         using var studio = new Studio();

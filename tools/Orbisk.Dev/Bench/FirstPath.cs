@@ -126,8 +126,11 @@ public sealed class FirstPath(Studio studio)
         }
     }
 
-    /// <summary>When the frame being played began, and the time played then; null until it begins.</summary>
-    private (long Timestamp, double Played)? begun;
+    /// <summary>
+    /// When the frame being played began, the time played then, the picture that the screen showed before its tick, and
+    /// how long presenting the one drawn at the last tick took; null until it begins.
+    /// </summary>
+    private (long Timestamp, double Played, (long Timestamp, bool IsFirstOfScene) Before, double PresentMs)? begun;
 
     private long Start()
     {
@@ -142,7 +145,11 @@ public sealed class FirstPath(Studio studio)
             if (nextFrame > now)
                 Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
             nextFrame = Math.Max(now, nextFrame + FrameSeconds);
-            begun = (Stopwatch.GetTimestamp(), game.SecondsPlayed);
+            long tick = Stopwatch.GetTimestamp();
+            var before = studio.Presented;
+            // As the game's loop does at its tick, before the frame is played.
+            studio.PresentDrawn();
+            begun = (tick, game.SecondsPlayed, before, Stopwatch.GetElapsedTime(tick).TotalMilliseconds);
         }
         return begun.Value.Timestamp;
     }
@@ -156,11 +163,11 @@ public sealed class FirstPath(Studio studio)
     private void Frame()
     {
         long start = Start();
-        if (game.SecondsPlayed == begun!.Value.Played)
+        var (_, playedBefore, before, presentMs) = begun!.Value;
+        if (game.SecondsPlayed == playedBefore)
             game.Frame();
         begun = null;
-        double played = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var before = studio.Presented;
+        double played = Stopwatch.GetElapsedTime(start).TotalMilliseconds - presentMs;
         studio.Show(game.Runtime, asPlayed: true);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var after = studio.Presented;

@@ -33,6 +33,9 @@ public sealed class Studio : IDisposable
     /// <summary>When a frame last reached the screen, and whether it was its scene's first, which its load put up.</summary>
     public (long Timestamp, bool IsFirstOfScene) Presented => presenter.Presented;
 
+    /// <inheritdoc cref="GameWindow.IsSoftware"/>
+    public bool DrawsOnProcessor => window.IsSoftware;
+
     /// <summary>Pictures that could not be painted.</summary>
     public List<Exception> Faults { get; } = [];
 
@@ -63,6 +66,9 @@ public sealed class Studio : IDisposable
         // As the game does, once its first frame is up.
         Compiler.CompileAhead();
     }
+
+    /// <summary>Presents the frame that the last call to <see cref="Show"/> drew, as the game does at each tick.</summary>
+    public void PresentDrawn() => presenter.PresentDrawn();
 
     /// <summary>As the game does when a frame is done early: see <see cref="CollectionInSpareTime"/>.</summary>
     public void UseSpareTime(double seconds) => spareTime.Use(seconds);
