@@ -9,6 +9,7 @@ internal static class DesktopGame
     /// <exception cref="ContentException" />
     public static void Play(string dataPath, PixelSize? size, string? sideScene, TextWriter errors)
     {
+        DriverThreads.Fit();
         BackgroundThreads.WatchLaunch();
         var content = FolderContent.Shipped;
         // The first SVG is slow to read, so this also readies the painter while the window opens.

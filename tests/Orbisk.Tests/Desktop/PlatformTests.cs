@@ -51,4 +51,16 @@ public sealed class PlatformTests : IDisposable
         bool worked = device.OpenLink(new Uri(link, UriKind.RelativeOrAbsolute));
         Assert.Equal((expected, expected is not null), (opened, worked));
     }
+
+    [Theory]
+    [InlineData(2, null, null)]
+    [InlineData(3, null, null)]
+    [InlineData(4, null, 3)]
+    [InlineData(15, null, 14)]
+    [InlineData(8, "8", null)]
+    public void The_software_driver_leaves_the_game_a_core_from_four_on_unless_the_player_chose(
+        int cores,
+        string? setByPlayer,
+        int? threads
+    ) => Assert.Equal(threads, DriverThreads.ThreadsFor(cores, setByPlayer));
 }
