@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Orbisk.Desktop;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Orbisk.Desktop;
 /// from four cores on, the driver draws on one thread fewer than there are cores. Other drivers read nothing of it,
 /// and a player who sets the driver's own variable keeps what they set.
 /// </summary>
-public static partial class DriverThreads
+public static class DriverThreads
 {
     /// <summary>The software driver's own setting for how many threads it draws on.</summary>
     public const string Variable = "LP_NUM_THREADS";
@@ -28,16 +26,11 @@ public static partial class DriverThreads
             || ThreadsFor(Environment.ProcessorCount, Environment.GetEnvironmentVariable(Variable)) is not { } threads
         )
             return;
-        string value = threads.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        // The driver reads the process's own environment; the games that the workshop starts inherit this one.
-        Environment.SetEnvironmentVariable(Variable, value);
-        _ = setenv(Variable, value, overwrite: 0);
+        // The games that the workshop starts inherit it too.
+        ProcessEnvironment.Set(Variable, threads.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>How many threads to ask of the driver; null leaves it to the driver, or to the player who set it.</summary>
     public static int? ThreadsFor(int cores, string? setByPlayer) =>
         setByPlayer is null && cores >= FewestCores ? cores - 1 : null;
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 }

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Orbisk.Desktop;
 
 namespace Orbisk.Dev;
 
@@ -31,19 +31,5 @@ public sealed class EmptyShaderCache : IDisposable
         }
     }
 
-    /// <summary>For the driver, which reads the process's own environment, and for the processes started from here.</summary>
-    private static void Set(string? value)
-    {
-        Environment.SetEnvironmentVariable(Variable, value);
-        if (value is null)
-            unsetenv(Variable);
-        else
-            setenv(Variable, value, overwrite: 1);
-    }
-
-    [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
-
-    [DllImport("libc")]
-    private static extern int unsetenv(string name);
+    private static void Set(string? value) => ProcessEnvironment.Set(Variable, value);
 }

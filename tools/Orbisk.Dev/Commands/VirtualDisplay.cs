@@ -53,15 +53,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 
-    // The runtime keeps its own copy of the environment, which native libraries do not see.
-    private static void SetDisplay(string? display)
-    {
-        Environment.SetEnvironmentVariable("DISPLAY", display);
-        _ = setenv("DISPLAY", display ?? "", overwrite: 1);
-    }
-
-    [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
+    private static void SetDisplay(string? display) => ProcessEnvironment.Set("DISPLAY", display);
 
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
