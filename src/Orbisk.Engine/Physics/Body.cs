@@ -80,6 +80,21 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
         }
     }
 
+    /// <summary>Bodies that share a group other than 0 pass through each other, and collide with everything else.</summary>
+    public int Group
+    {
+        get;
+        set
+        {
+            int before = field;
+            field = value;
+            if (rigid is null || value == 0 || value == before)
+                return;
+            world.DropContacts(rigid, onlyFiltered: true);
+            Wake();
+        }
+    }
+
     /// <summary>Free and not asleep.</summary>
     public bool IsMoving => IsFree && (wakefulSteps > 0 || (rigid?.IsActive ?? true));
 

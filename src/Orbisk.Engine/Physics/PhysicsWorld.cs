@@ -148,7 +148,9 @@ public sealed class PhysicsWorld : Node, ISingleton, IBroadPhaseFilter
 
     protected override void OnDestroy() => solver.Dispose();
 
-    private bool MayCollide(RigidBody a, RigidBody b) => (layerMasks[LayerOf(a)] >> LayerOf(b) & 1) != 0;
+    private bool MayCollide(RigidBody a, RigidBody b) =>
+        (layerMasks[LayerOf(a)] >> LayerOf(b) & 1) != 0
+        && !(a.Tag is Body { Group: not 0 and var group } && b.Tag is Body other && other.Group == group);
 
     private static int LayerOf(RigidBody rigid) => rigid.Tag is Body body ? body.Layer : ((Fixture)rigid.Tag!).Layer;
 

@@ -15,6 +15,12 @@ public static class PhysicsLayers
     /// <summary>An item over a hole that it cannot pass. The ground goes on holding it, or the rim would drag it off.</summary>
     public const int FoodTooBig = 8;
 
+    /// <summary>
+    /// The group of the items on their way to the hole in a magnet's pull. They pass through each other: shifted into
+    /// one another at every frame, dozens of them cost the solver more than the rest of the level.
+    /// </summary>
+    public const int Pulled = 1;
+
     public static PhysicsWorld CreateWorld()
     {
         var world = new PhysicsWorld();

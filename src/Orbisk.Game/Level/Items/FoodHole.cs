@@ -70,7 +70,11 @@ public class FoodHole : Model
     public bool IsMovingToTarget
     {
         get => isMovingToTarget;
-        set => isMovingToTarget = value;
+        set
+        {
+            isMovingToTarget = value;
+            rbFood?.Group = value ? PhysicsLayers.Pulled : 0;
+        }
     }
 
     /// <summary>Items that the level stacked on this one, and those that this one stands on.</summary>
@@ -178,11 +182,11 @@ public class FoodHole : Model
             rbFood.Shift(way * (step / distance));
         if (distance - step >= hole.LocalScale.X / 2)
             return;
-        isMovingToTarget = false;
+        IsMovingToTarget = false;
         rbFood.Velocity = rbFood.Velocity with { Y = -GameConfig.FOOD_DROP_VELOCITY_MAGNET };
     }
 
-    public void StopMagnet(object? data) => isMovingToTarget = false;
+    public void StopMagnet(object? data) => IsMovingToTarget = false;
 
     protected override void CustomAwake() => (gameplay, hole) = (GameplayController.Instance, HoleController.Instance);
 
@@ -214,6 +218,7 @@ public class FoodHole : Model
             AngularDamping = GameConfig.FOOD_ANGULAR_DRAG,
             Layer = (int)FoodState,
             IsHeld = isInFlight,
+            Group = isMovingToTarget ? PhysicsLayers.Pulled : 0,
         };
 
     /// <summary>What is already well down the shaft goes on, even when the hole shrinks about it.</summary>
