@@ -86,11 +86,14 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
         get;
         set
         {
-            int before = field;
-            field = value;
-            if (rigid is null || value == 0 || value == before)
+            if (field == value)
                 return;
-            world.DropContacts(rigid, onlyFiltered: true);
+            field = value;
+            if (rigid is null)
+                return;
+            // Contacts with its new peers would go on holding the body; bodies that left theirs may lie in each other.
+            if (value != 0)
+                world.DropContacts(rigid, onlyFiltered: true);
             Wake();
         }
     }

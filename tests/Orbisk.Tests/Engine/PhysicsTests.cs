@@ -52,4 +52,14 @@ public class PhysicsTests
         game.Advance(2);
         Assert.Equal((0.5f, 0.5f), (MathF.Round(under.Center.Y, 1), MathF.Round(over.Center.Y, 1)));
     }
+
+    [Fact]
+    public void Bodies_asleep_inside_each_other_are_pushed_apart_once_one_leaves_their_group()
+    {
+        var (game, under, over) = Stack(underGroup: 1, overGroup: 1);
+        using var _ = game.Advance(2);
+        over.Group = 0;
+        game.Advance(2);
+        Assert.True(Vector3.Distance(under.Center, over.Center) > 0.95f, $"{under.Center} and {over.Center}");
+    }
 }
