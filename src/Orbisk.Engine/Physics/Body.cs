@@ -72,11 +72,7 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
             if (field == value)
                 return;
             field = value;
-            if (rigid is null)
-                return;
-            // Contacts outlive the filter that let them be, and would go on holding the body.
-            world.DropContacts(rigid, onlyFiltered: true);
-            Wake();
+            Refilter();
         }
     }
 
@@ -89,12 +85,7 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
             if (field == value)
                 return;
             field = value;
-            if (rigid is null)
-                return;
-            // Contacts with its new peers would go on holding the body; bodies that left theirs may lie in each other.
-            if (value != 0)
-                world.DropContacts(rigid, onlyFiltered: true);
-            Wake();
+            Refilter();
         }
     }
 
@@ -133,6 +124,18 @@ public sealed class Body(PhysicsWorld world, Spatial node, Collider collider)
 
     /// <summary>One bit for each trigger volume that the body is in.</summary>
     internal int Triggers { get; set; }
+
+    /// <summary>
+    /// After a change of what the body collides with: contacts outlive the filter that let them be, and would go on
+    /// holding it, and bodies that may collide again could lie in each other asleep.
+    /// </summary>
+    private void Refilter()
+    {
+        if (rigid is null)
+            return;
+        world.DropContacts(rigid, onlyFiltered: true);
+        Wake();
+    }
 
     /// <summary>Sets the velocity of a moving body without keeping it awake.</summary>
     public void Settle(Vector3 slowVelocity)
