@@ -143,11 +143,7 @@ internal sealed class SpriteBatch
         gl.BindTexture(TextureTarget.Texture2D, settings.Texture);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(corners),
-            BufferUsageARB.StreamDraw
-        );
+        gl.Stream<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners));
         if (program != smoothed)
             Draw(program, size);
         else if (settings.IsBlended)

@@ -28,7 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        gl.Stream(BufferTargetARB.ArrayBuffer, instances);
         uint count = (uint)instances.Length;
         gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, count);
     }
