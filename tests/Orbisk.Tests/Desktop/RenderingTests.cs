@@ -265,6 +265,54 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_screen_painted_ahead_keeps_its_pictures_over_those_that_have_gone_unseen_for_longer()
+    {
+        using var studio = new Studio();
+        using var game = TestGame.With(() => new Widget().Stretch());
+        var root = game.Find<Widget>()!;
+        var screen = root.Add(
+            new Widget { IsPaintedAhead = true }
+                .Stretch()
+                .Hidden()
+        );
+        screen.Add(new Image(Sprite.Named("backdrop-playroom")).Stretch());
+        studio.Show(game.Runtime);
+
+        // Each of these fills about a thirtieth of the budget: the first ones then go unseen for longer than the
+        // screen's backdrop, and the last ones push the store over its budget, by less than the first ones hold.
+        ShowInTurn(studio, game, root, from: 0, count: 20);
+        for (int frame = 0; frame < 320; frame++)
+        {
+            game.Frame();
+            studio.Show(game.Runtime);
+        }
+        ShowInTurn(studio, game, root, from: 20, count: 8);
+
+        screen.Active = true;
+        game.Frame();
+        studio.Show(game.Runtime);
+        Assert.Equal((0, 0), (studio.PicturesLeftOut, studio.PicturesStoodIn));
+        Assert.Empty(studio.Faults);
+    }
+
+    /// <summary>Shows large pictures one after another, each until it is painted.</summary>
+    private static void ShowInTurn(Studio studio, TestGame game, Widget root, int from, int count)
+    {
+        string[] names = ["backdrop-home", "backdrop-shop", "backdrop-garden", "backdrop-jungle", "backdrop-sky"];
+        for (int i = from; i < from + count; i++)
+        {
+            var picture = root.Add(new Image(Sprite.Named(names[i % names.Length]), 1080 - 4 * i, 1920 - 4 * i));
+            int frames = 0;
+            do
+            {
+                game.Frame();
+                studio.Show(game.Runtime);
+            } while ((studio.PicturesLeftOut, studio.PicturesStoodIn) != (0, 0) && ++frames < 600);
+            picture.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_scene_s_first_frame_paints_what_it_holds_unseen_and_a_new_size_shows_from_the_old_one_until_painted()
     {
         var ball = new MeshBuilder();

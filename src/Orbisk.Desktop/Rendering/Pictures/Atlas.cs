@@ -52,8 +52,20 @@ internal sealed class Atlas(GL gl)
     /// </summary>
     public long RecentBytes { get; private set; }
 
-    /// <summary>Whether the picture is kept, without counting that as a use of its page.</summary>
-    public bool Holds(in PictureKey key) => pictures.ContainsKey(key);
+    /// <summary>
+    /// Whether a picture that is painted ahead is kept. One that is, is kept ahead of what has gone unseen for longer,
+    /// without counting as a use of its page: a screen that the player can open at any time goes after what has been
+    /// shown and gone, but still before what has been seen in the last few seconds. Kept no longer than it was painted,
+    /// the toys' backdrop went first when the shop, an event and the profile had filled the budget, in the very frame
+    /// that opened the toys, which then showed without it.
+    /// </summary>
+    public bool HoldsAhead(in PictureKey key)
+    {
+        if (!pictures.TryGetValue(key, out var picture))
+            return false;
+        picture.Page.LastUsed = Math.Max(picture.Page.LastUsed, frame - IdleFrames - 1);
+        return true;
+    }
 
     public Picture? Find(in PictureKey key)
     {

@@ -129,14 +129,15 @@ internal sealed class PictureStore(
     /// Starts painting on another core a picture that is not shown yet, unless it is there or on its way. It is kept
     /// from the frame after it is done; a frame that asks for it sooner waits for it, as for one painted there. Once
     /// the pictures used in the last few seconds fill three quarters of their budget, no more is painted ahead: what
-    /// is shown comes first, and what is painted ahead is not kept in use, so that it goes first when room is short.
-    /// Pictures that have not been used for longer make room for it, as a level's do once the player is home.
+    /// is shown comes first, and what is painted ahead is not kept in use, so that it goes before what has been seen
+    /// in the last few seconds when room is short. Pictures that have not been used for longer make room for it, as a
+    /// level's do once the player is home.
     /// </summary>
     public void PaintAhead(in PictureKey key)
     {
         if (
-            atlas.RecentBytes > budgetBytes / 4 * 3
-            || atlas.Holds(key)
+            atlas.HoldsAhead(key)
+            || atlas.RecentBytes > budgetBytes / 4 * 3
             || painting.ContainsKey(key)
             || broken.Contains(key.Sprite?.Name ?? key.Text!)
         )
