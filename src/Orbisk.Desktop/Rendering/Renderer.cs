@@ -131,7 +131,7 @@ public sealed class Renderer
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(unseen.Commands))
             if (command.Stage is null && command.Sprite != Sprite.Solid)
                 if (!waits)
-                    pictures.PaintAhead(KeyOf(unseen, command));
+                    pictures.PaintAhead(KeyOf(unseen, command), keeps: true);
                 else if (KeyOf(unseen, command) is var key && pictures.Find(key) is null)
                     unpainted.Add((0, key));
         if (unpainted.Count == 0)

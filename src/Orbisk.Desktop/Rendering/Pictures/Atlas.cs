@@ -67,6 +67,9 @@ internal sealed class Atlas(GL gl)
         return true;
     }
 
+    /// <summary>Whether the picture is kept, without counting that as a use of its page.</summary>
+    public bool Holds(in PictureKey key) => pictures.ContainsKey(key);
+
     public Picture? Find(in PictureKey key)
     {
         if (pictures.TryGetValue(key, out var picture))

@@ -133,10 +133,13 @@ internal sealed class PictureStore(
     /// in the last few seconds when room is short. Pictures that have not been used for longer make room for it, as a
     /// level's do once the player is home.
     /// </summary>
-    public void PaintAhead(in PictureKey key)
+    /// <param name="keeps">
+    /// Keeps it after what has gone unseen for longer, as what a screen holds unseen; not what lies behind a layer.
+    /// </param>
+    public void PaintAhead(in PictureKey key, bool keeps = false)
     {
         if (
-            atlas.HoldsAhead(key)
+            (keeps ? atlas.HoldsAhead(key) : atlas.Holds(key))
             || atlas.RecentBytes > budgetBytes / 4 * 3
             || painting.ContainsKey(key)
             || broken.Contains(key.Sprite?.Name ?? key.Text!)
