@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Orbisk.Dev;
 
 /// <summary>
-/// A new player's first path, every frame drawn; then fifty scene changes. It comes first in the bench, so nothing has
-/// been painted or compiled for it, and the process's peak of memory is its own.
+/// A new player's first path, every frame drawn; then scene changes, of which the last fifty are measured. It comes
+/// first in the bench, so nothing has been painted or compiled for it, and the process's peak of memory is its own.
 /// </summary>
 public sealed class Endurance : IMeasurement
 {
@@ -12,6 +12,14 @@ public sealed class Endurance : IMeasurement
 
     /// <summary>A frame and a half at 60 Hz, on four cores or more; on fewer, as much longer as they are fewer.</summary>
     private static double WorstFrameLimit => 25 * Math.Max(1, 4.0 / Environment.ProcessorCount);
+
+    /// <summary>
+    /// Scene changes before memory is first read. In 21 runs, from the tenth, fifty changes grew the process by 4.1 MB
+    /// on average and by up to 10.2; from the sixtieth, the next fifty grew it by 0.3 on average and by up to 8.
+    /// Either way it moves up and down by a few megabytes at a time, as the driver's and the painters' allocations
+    /// come and go.
+    /// </summary>
+    private const int WarmUpChanges = 60;
 
     public IEnumerable<Figure> Measure()
     {
@@ -27,7 +35,7 @@ public sealed class Endurance : IMeasurement
         );
         DevCommand.Progress($"  pictures shown from another size of theirs while painted: in {path.StoodIn} frames");
 
-        ChangeScenes(studio, game, 10);
+        ChangeScenes(studio, game, WarmUpChanges);
         double before = RetainedMb();
         ChangeScenes(studio, game, 50);
         return
